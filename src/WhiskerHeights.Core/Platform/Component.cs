@@ -1,0 +1,84 @@
+namespace WhiskerHeights.Platform;
+
+/// <summary>
+/// Behaviour attached to a <see cref="SceneObject"/>. Lifecycle as engines usually have it:
+/// <see cref="Awake"/> once, the first time the object is active; <see cref="OnEnable"/> and
+/// <see cref="OnDisable"/> whenever it becomes active or inactive in the hierarchy;
+/// <see cref="Start"/> before its first update; <see cref="Update"/> every frame while active.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+
+    public SceneObject SceneObject { get; private set; } = null!;
+
+    public GameRuntime Runtime => SceneObject.Runtime;
+
+    public GameTime Time => SceneObject.Runtime.Time;
+
+    public GameServices Services => SceneObject.Runtime.Services;
+
+    public string Name => SceneObject.Name;
+
+    internal bool Awoken { get; set; }
+
+    internal bool Started { get; set; }
+
+    internal bool Live { get; set; }
+
+    internal int UpdateSlot { get; set; } = -1;
+
+    /// <summary>A disabled component keeps its state but gets no frame callbacks.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+                return;
+            _enabled = value;
+            SceneObject?.RefreshComponent(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => _enabled && SceneObject.ActiveInHierarchy;
+
+    public bool IsDestroyed => SceneObject == null || SceneObject.IsDestroyed;
+
+    public T? GetComponent<T>()
+        where T : class => SceneObject.GetComponent<T>();
+
+    internal void Attach(SceneObject owner) => SceneObject = owner;
+
+    protected internal virtual void Awake()
+    {
+    }
+
+    protected internal virtual void OnEnable()
+    {
+    }
+
+    protected internal virtual void OnDisable()
+    {
+    }
+
+    protected internal virtual void Start()
+    {
+    }
+
+    protected internal virtual void Update()
+    {
+    }
+
+    protected internal virtual void LateUpdate()
+    {
+    }
+
+    protected internal virtual void FixedUpdate()
+    {
+    }
+
+    protected internal virtual void OnDestroy()
+    {
+    }
+}

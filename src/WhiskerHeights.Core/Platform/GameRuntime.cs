@@ -1,0 +1,229 @@
+using System.Reflection;
+
+namespace WhiskerHeights.Platform;
+
+/// <summary>
+/// One running game: its services, scene, clock of frames, single-instance managers and
+/// signals. The runtime in use on a thread is <see cref="Current"/>, so two games in two
+/// tests never share state.
+/// </summary>
+public sealed class GameRuntime
+{
+    [ThreadStatic]
+    private static GameRuntime? _current;
+
+    private static readonly Dictionary<Type, UpdateKinds> KindCache = [];
+
+    private readonly Dictionary<Type, object> _singletons = [];
+    private readonly List<Component> _startQueue = [];
+    private readonly List<Component?> _updaters = [];
+    private readonly List<Component?> _lateUpdaters = [];
+    private readonly List<Component?> _fixedUpdaters = [];
+    private float _fixedAccumulator;
+
+    public GameRuntime(GameServices services)
+    {
+        Services = services;
+        MakeCurrent();
+    }
+
+    [Flags]
+    private enum UpdateKinds
+    {
+        None = 0,
+        Update = 1,
+        Late = 2,
+        Fixed = 4,
+    }
+
+    public static GameRuntime Current
+        => _current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public static GameRuntime? CurrentOrNull => _current;
+
+    public GameServices Services { get; }
+
+    public GameTime Time { get; } = new();
+
+    public Scene Scene { get; } = new();
+
+    public SignalHub Signals { get; } = new();
+
+    public bool IsQuitting { get; private set; }
+
+    public void MakeCurrent() => _current = this;
+
+    public T? GetSingleton<T>()
+        where T : class
+    {
+        if (_singletons.TryGetValue(typeof(T), out var found))
+        {
+            if (found is Component { IsDestroyed: true })
+            {
+                _singletons.Remove(typeof(T));
+                return null;
+            }
+            return (T)found;
+        }
+        return null;
+    }
+
+    public void RegisterSingleton<T>(T instance)
+        where T : class => _singletons[typeof(T)] = instance;
+
+    public void UnregisterSingleton<T>(T instance)
+        where T : class
+    {
+        if (_singletons.TryGetValue(typeof(T), out var found) && ReferenceEquals(found, instance))
+            _singletons.Remove(typeof(T));
+    }
+
+    /// <summary>Runs one frame: pending starts, fixed steps, updates and late updates.</summary>
+    public void Tick(float unscaledDeltaSeconds)
+    {
+        MakeCurrent();
+        Time.BeginFrame(unscaledDeltaSeconds);
+        RunStarts();
+
+        _fixedAccumulator += Time.DeltaTime;
+        int guard = 0;
+        while (_fixedAccumulator >= Time.FixedDeltaTime && guard++ < 8)
+        {
+            _fixedAccumulator -= Time.FixedDeltaTime;
+            Run(_fixedUpdaters, UpdateKinds.Fixed);
+        }
+        if (guard >= 8)
+            _fixedAccumulator = 0;
+
+        Run(_updaters, UpdateKinds.Update);
+        FrameUpdate?.Invoke();
+        Run(_lateUpdaters, UpdateKinds.Late);
+        LateFrameUpdate?.Invoke();
+    }
+
+    /// <summary>Systems that are not components (sequences, delayed calls) hook the frame here.</summary>
+    public event Action? FrameUpdate;
+
+    public event Action? LateFrameUpdate;
+
+    /// <summary>Raised once when the game is asked to quit; the save runs from here.</summary>
+    public event Action? Quitting;
+
+    public void Quit()
+    {
+        if (IsQuitting)
+            return;
+        IsQuitting = true;
+        MakeCurrent();
+        Quitting?.Invoke();
+    }
+
+    internal void OnComponentAdded(Component component)
+    {
+    }
+
+    internal void OnComponentRemoved(Component component) => Unschedule(component);
+
+    internal void Wake(Component component)
+    {
+        if (component.Awoken)
+            return;
+        component.Awoken = true;
+        component.Awake();
+    }
+
+    internal void Schedule(Component component)
+    {
+        if (!component.Started)
+            _startQueue.Add(component);
+        if (component.UpdateSlot >= 0)
+            return;
+        var kinds = KindsOf(component.GetType());
+        component.UpdateSlot = 1;
+        if ((kinds & UpdateKinds.Update) != 0)
+            _updaters.Add(component);
+        if ((kinds & UpdateKinds.Late) != 0)
+            _lateUpdaters.Add(component);
+        if ((kinds & UpdateKinds.Fixed) != 0)
+            _fixedUpdaters.Add(component);
+    }
+
+    internal void Unschedule(Component component)
+    {
+        if (component.UpdateSlot < 0)
+            return;
+        component.UpdateSlot = -1;
+        Remove(_updaters, component);
+        Remove(_lateUpdaters, component);
+        Remove(_fixedUpdaters, component);
+    }
+
+    private static void Remove(List<Component?> list, Component component)
+    {
+        int i = list.IndexOf(component);
+        if (i >= 0)
+            list[i] = null; // compacted after the pass, so a running pass is never disturbed
+    }
+
+    private void RunStarts()
+    {
+        for (int i = 0; i < _startQueue.Count; i++)
+        {
+            var c = _startQueue[i];
+            if (c.Started || !c.Live)
+                continue;
+            c.Started = true;
+            c.Start();
+        }
+        _startQueue.Clear();
+    }
+
+    private static void Run(List<Component?> list, UpdateKinds kind)
+    {
+        int count = list.Count;
+        bool holes = false;
+        for (int i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c == null || !c.Live)
+            {
+                holes |= c == null;
+                continue;
+            }
+            if (!c.Started)
+                continue; // started next frame, as engines do for objects made mid-frame
+            switch (kind)
+            {
+                case UpdateKinds.Update: c.Update(); break;
+                case UpdateKinds.Late: c.LateUpdate(); break;
+                default: c.FixedUpdate(); break;
+            }
+        }
+        if (holes || list.Contains(null))
+            list.RemoveAll(static c => c == null);
+    }
+
+    private static UpdateKinds KindsOf(Type type)
+    {
+        lock (KindCache)
+        {
+            if (KindCache.TryGetValue(type, out var kinds))
+                return kinds;
+            kinds = UpdateKinds.None;
+            if (Overrides(type, nameof(Component.Update)))
+                kinds |= UpdateKinds.Update;
+            if (Overrides(type, nameof(Component.LateUpdate)))
+                kinds |= UpdateKinds.Late;
+            if (Overrides(type, nameof(Component.FixedUpdate)))
+                kinds |= UpdateKinds.Fixed;
+            KindCache[type] = kinds;
+            return kinds;
+        }
+    }
+
+    private static bool Overrides(Type type, string method)
+    {
+        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
+        return m != null && m.DeclaringType != typeof(Component);
+    }
+}

@@ -1,0 +1,32 @@
+namespace WhiskerHeights.Platform;
+
+/// <summary>
+/// Everything the game asks of its host. The desktop host fills it with real services,
+/// the headless host with deterministic doubles. New services are added here with a
+/// harmless default so that older hosts keep working.
+/// </summary>
+public sealed class GameServices
+{
+    public IClock Clock { get; init; } = new ManualClock(new DateTime(2026, 1, 1, 9, 0, 0));
+
+    public IRandomSource Random { get; init; } = new SeededRandom(1);
+
+    public IPreferences Preferences { get; init; } = new MemoryPreferences();
+
+    public IDataFolder DataFolder { get; init; } = new DataFolder(Path.Combine(Path.GetTempPath(), "whisker-heights-default"));
+
+    public ILog Log { get; init; } = NullLog.Instance;
+
+    /// <summary>Folder holding the game's authored data (design tables, coefficients, languages).</summary>
+    public string DataRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <summary>Creates the deterministic set used by tests and the headless host.</summary>
+    public static GameServices ForTests(int seed = 1, DateTime? start = null, string? dataFolder = null) => new()
+    {
+        Clock = new ManualClock(start ?? new DateTime(2026, 1, 1, 9, 0, 0)),
+        Random = new SeededRandom(seed),
+        Preferences = new MemoryPreferences(),
+        DataFolder = new DataFolder(dataFolder ?? Path.Combine(Path.GetTempPath(), "whisker-heights-tests", Guid.NewGuid().ToString("N"))),
+        Log = new MemoryLog(),
+    };
+}

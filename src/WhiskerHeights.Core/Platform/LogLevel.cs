@@ -1,0 +1,9 @@
+namespace WhiskerHeights.Platform;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}
