@@ -17,6 +17,10 @@ public sealed class GameServices
 
     public ILog Log { get; init; } = NullLog.Instance;
 
+    public IAudio Audio { get; init; } = SilentAudio.Instance;
+
+    public ISpriteLibrary Sprites { get; init; } = AnySpriteLibrary.Instance;
+
     /// <summary>Folder holding the game's authored data (design tables, coefficients, languages).</summary>
     public string DataRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
 
