@@ -1,10 +1,13 @@
+using WhiskerHeights.Desktop.Art;
+
 namespace WhiskerHeights.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        _ = args;
+        if (ContactSheet.TryRun(args, out int contactSheetExit))
+            return contactSheetExit;
         return 0;
     }
 }
