@@ -10,12 +10,15 @@ namespace WhiskerHeights.Desktop.Hosting;
 public sealed class PointerTracker
 {
     private Vector2 _last;
+    private bool _buttonWas;
 
     public bool IsDown { get; private set; }
 
     public PointerPhase Sample(Vector2 canvasPosition, bool pressed, bool insideCanvas)
     {
-        if (pressed && !IsDown)
+        bool newPress = pressed && !_buttonWas;
+        _buttonWas = pressed;
+        if (newPress)
         {
             if (!insideCanvas)
                 return PointerPhase.None;
@@ -35,13 +38,5 @@ public sealed class PointerTracker
             return PointerPhase.Move;
         }
         return PointerPhase.None;
-    }
-
-    /// <summary>Lifts a held finger, e.g. when the window loses the mouse; true if one was held.</summary>
-    public bool Cancel()
-    {
-        bool was = IsDown;
-        IsDown = false;
-        return was;
     }
 }
