@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using WhiskerHeights.Desktop.Art;
 using WhiskerHeights.Desktop.Hosting;
 using WhiskerHeights.Desktop.Text;
 using WhiskerHeights.Platform;
@@ -14,6 +15,8 @@ public static class Program
     public static int Main(string[] args)
     {
         var sinceLaunch = Stopwatch.StartNew();
+        if (ContactSheet.TryRun(args, out int contactSheetExit))
+            return contactSheetExit;
         var options = HostOptions.Parse(args, out string? error);
         if (error != null)
         {
