@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Boot;
 
@@ -65,7 +66,7 @@ public sealed partial class RemoteConfigDataFakeData : Singleton<RemoteConfigDat
         Services.Device.KeepScreenOn();
         TakeFallbackText();
         ScaleSplash();
-        Runtime.Signals.Send(new LanguageSwitchRequest("en"));
+        Language.ChangeLanguage(UI.Languages.en);
 
         Stage = BootStage.WaitingForReadiness;
         _readiness = Services.Readiness.CheckAndFixDependenciesAsync();

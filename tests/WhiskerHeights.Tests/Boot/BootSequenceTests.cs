@@ -28,6 +28,7 @@ public sealed class BootSequenceTests : IDisposable
         Assert.False(boot.IsDestroyed);
         Assert.True(game.GameSceneRoot!.ActiveInHierarchy);
         Assert.Equal(RemoteConfigDataFakeData.DefaultGooglePlayLink, boot.GooglePlayLink);
+        Assert.Equal(WhiskerHeights.UI.Languages.en, WhiskerHeights.UI.Language.CurrentLanguage);
     }
 
     [Fact]
