@@ -113,6 +113,7 @@ public sealed partial class DataManager
         CurrentGameStatics = data.CurrentGameStatics;
         TimerItems = data.timerItems;
         Inventory = data.Inventory;
+        ListDailyQuestModel = data.ListDailyQuestModel;
 
         // Older files: the key's presence decides, as a plain search of the text.
         RateNow = json.Contains("RateNow", StringComparison.Ordinal) ? data.RateNow : 0;
