@@ -17,6 +17,9 @@ public sealed partial class DataManager
     /// <summary>False after a save that could not be written; the state in memory is then the only copy.</summary>
     public bool LastSaveSucceeded { get; private set; } = true;
 
+    /// <summary>What the last load had to tell the player about the save, for an interface that comes up later.</summary>
+    public string? LastSaveNotice { get; private set; }
+
     /// <summary>Seconds away found by the last load, never negative; every catch-up reads this.</summary>
     public double SecondsAway { get; private set; }
 
@@ -53,6 +56,7 @@ public sealed partial class DataManager
     public bool RestoreFromSave()
     {
         var result = SaveStore.Read();
+        LastSaveNotice = result.Notice;
         if (result.Notice != null)
             Runtime.Signals.Send(new SaveFileProblem(result.Notice));
         if (result.Data is not { } data)

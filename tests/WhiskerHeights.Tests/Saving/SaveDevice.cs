@@ -31,7 +31,7 @@ internal sealed class SaveDevice : IDisposable
     public string SavePath => Path.Combine(Folder, SaveStore.FileName);
 
     /// <summary>Starts the game as the scene does: the save controller, then the state manager loads.</summary>
-    public DataManager Launch()
+    public DataManager Launch(Action<GameRuntime>? beforeStart = null)
     {
         Log = new MemoryLog();
         Runtime = new GameRuntime(new GameServices
@@ -45,6 +45,7 @@ internal sealed class SaveDevice : IDisposable
         var state = new SceneObject("DataManager");
         state.AddComponent<SaveGameController>();
         state.AddComponent<DataManager>();
+        beforeStart?.Invoke(Runtime);
         Runtime.Tick(0.016f);
         return DataManager.Instance;
     }
