@@ -1,0 +1,18 @@
+namespace WhiskerHeights.Desktop.Art;
+
+/// <summary>
+/// Where a sprite sits in the atlas (pixel rectangle) and how big it is on the 1080x1920
+/// canvas. Large backdrops are stored below canvas resolution, so the two sizes may differ.
+/// </summary>
+public readonly record struct AtlasRegion(int X, int Y, int Width, int Height, float NativeWidth, float NativeHeight, SliceBorder Border)
+{
+    /// <summary>Atlas pixels per canvas pixel.</summary>
+    public float PixelScale => NativeWidth <= 0 ? 1f : Width / NativeWidth;
+
+    /// <summary>The nine-slice borders in atlas pixels, for cutting the source rectangle.</summary>
+    public SliceBorder SourceBorder => new(
+        Border.Left * PixelScale,
+        Border.Top * PixelScale,
+        Border.Right * PixelScale,
+        Border.Bottom * PixelScale);
+}

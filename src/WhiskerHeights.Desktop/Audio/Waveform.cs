@@ -1,0 +1,11 @@
+namespace WhiskerHeights.Desktop.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+
+    /// <summary>Sine with a few soft overtones: reads as a small bell or marimba.</summary>
+    Bell,
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace WhiskerHeights.Desktop.Hosting;
+
+/// <summary>What the command line asked for. A plain launch asks for nothing.</summary>
+public sealed record HostOptions
+{
+    public const int DefaultBenchFrames = 600;
+
+    /// <summary>Frames to run before quitting through the normal quit path; 0 runs until closed.</summary>
+    public int Frames { get; init; }
+
+    /// <summary>PNG written from the last drawn frame, if set.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Frames of each measured phase of the benchmark; 0 is a normal run.</summary>
+    public int BenchFrames { get; init; }
+
+    public bool IsBench => BenchFrames > 0;
+
+    public static readonly HostOptions Default = new();
+
+    public const string Usage =
+        "usage: WhiskerHeights [--frames N] [--screenshot PATH.png] [--bench [N]]";
+
+    /// <summary>Parses the flags; an unknown flag or a bad value gives an error text instead.</summary>
+    public static HostOptions Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = Default;
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            switch (arg)
+            {
+                case "--frames":
+                    if (!TryCount(args, ref i, out int frames))
+                        return Fail("--frames needs a positive number of frames", out error);
+                    options = options with { Frames = frames };
+                    break;
+                case "--screenshot":
+                    if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                        return Fail("--screenshot needs a file name", out error);
+                    options = options with { ScreenshotPath = args[++i] };
+                    break;
+                case "--bench":
+                    // The count is optional: "--bench" alone measures the default number of frames.
+                    int bench = DefaultBenchFrames;
+                    if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                        && !TryCount(args, ref i, out bench))
+                        return Fail("--bench takes a positive number of frames", out error);
+                    options = options with { BenchFrames = bench };
+                    break;
+                default:
+                    return Fail("unknown option " + arg, out error);
+            }
+        }
+        return options;
+    }
+
+    private static bool TryCount(IReadOnlyList<string> args, ref int i, out int value)
+    {
+        value = 0;
+        if (i + 1 >= args.Count)
+            return false;
+        if (!int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out value) || value <= 0)
+            return false;
+        i++;
+        return true;
+    }
+
+    private static HostOptions Fail(string message, out string? error)
+    {
+        error = message;
+        return Default;
+    }
+}

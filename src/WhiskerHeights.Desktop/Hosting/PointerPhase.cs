@@ -1,0 +1,9 @@
+namespace WhiskerHeights.Desktop.Hosting;
+
+public enum PointerPhase
+{
+    None,
+    Down,
+    Move,
+    Up,
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace WhiskerHeights.Desktop.Hosting;
+
+/// <summary>
+/// Turns the mouse, sampled once a frame, into touch: a press is a finger down, moving with the
+/// button held is a drag, the release lifts the finger. A press that starts outside the canvas
+/// (on the letterbox bars) is not a touch at all.
+/// </summary>
+public sealed class PointerTracker
+{
+    private Vector2 _last;
+    private bool _buttonWas;
+
+    public bool IsDown { get; private set; }
+
+    public PointerPhase Sample(Vector2 canvasPosition, bool pressed, bool insideCanvas)
+    {
+        bool newPress = pressed && !_buttonWas;
+        _buttonWas = pressed;
+        if (newPress)
+        {
+            if (!insideCanvas)
+                return PointerPhase.None;
+            IsDown = true;
+            _last = canvasPosition;
+            return PointerPhase.Down;
+        }
+        if (!pressed && IsDown)
+        {
+            IsDown = false;
+            _last = canvasPosition;
+            return PointerPhase.Up;
+        }
+        if (IsDown && canvasPosition != _last)
+        {
+            _last = canvasPosition;
+            return PointerPhase.Move;
+        }
+        return PointerPhase.None;
+    }
+}

@@ -1,0 +1,78 @@
+using Microsoft.Xna.Framework;
+using WhiskerHeights.Platform;
+
+namespace WhiskerHeights.Desktop;
+
+/// <summary>Window handling: resizing, borderless fullscreen, and minimising as pause.</summary>
+public sealed partial class WhiskerGame
+{
+    private bool _resizePending;
+    private bool _paused;
+    private Point _windowedSize;
+
+    /// <summary>True while the window is minimised; the game does not advance then.</summary>
+    public bool IsPaused => _paused;
+
+    /// <summary>Raised when minimising pauses the game and when restoring resumes it.</summary>
+    public event Action<bool>? PauseChanged;
+
+    private void ToggleFullscreen()
+    {
+        if (!_graphics.IsFullScreen)
+        {
+            _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+            _graphics.IsFullScreen = true;
+        }
+        else
+        {
+            _graphics.IsFullScreen = false;
+            _graphics.PreferredBackBufferWidth = Math.Max(1, _windowedSize.X);
+            _graphics.PreferredBackBufferHeight = Math.Max(1, _windowedSize.Y);
+        }
+        _graphics.ApplyChanges();
+    }
+
+    /// <summary>
+    /// The size event can arrive before the back buffer follows, so the new size is applied on
+    /// the next update from the window's own bounds.
+    /// </summary>
+    private void ApplyPendingResize()
+    {
+        if (!_resizePending)
+            return;
+        _resizePending = false;
+        var bounds = Window.ClientBounds;
+        if (_graphics.IsFullScreen || bounds.Width <= 0 || bounds.Height <= 0)
+            return;
+        var pp = GraphicsDevice.PresentationParameters;
+        if (pp.BackBufferWidth == bounds.Width && pp.BackBufferHeight == bounds.Height)
+            return;
+        _graphics.PreferredBackBufferWidth = bounds.Width;
+        _graphics.PreferredBackBufferHeight = bounds.Height;
+        _graphics.ApplyChanges();
+    }
+
+    /// <summary>Minimised means paused; merely losing focus keeps the game playing.</summary>
+    private bool UpdatePause()
+    {
+        bool minimized = Hosting.WindowState.IsMinimized(Window.Handle);
+        if (minimized == _paused)
+            return _paused;
+        SetPaused(minimized);
+        return _paused;
+    }
+
+    private void SetPaused(bool paused)
+    {
+        _paused = paused;
+        _runtime.Services.Log.Info(paused ? "Paused (window minimised)" : "Resumed");
+        if (paused)
+            _host.Preferences.Save();
+        else
+            ResetElapsedTime(); // no burst of catch-up steps after a long pause
+        PauseChanged?.Invoke(paused);
+    }
+}

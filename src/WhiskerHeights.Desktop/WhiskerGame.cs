@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using WhiskerHeights.Desktop.Art;
+using WhiskerHeights.Desktop.Audio;
+using WhiskerHeights.Desktop.Hosting;
+using WhiskerHeights.Desktop.Rendering;
+using WhiskerHeights.Desktop.Text;
+using WhiskerHeights.Platform;
+
+namespace WhiskerHeights.Desktop;
+
+/// <summary>
+/// The desktop window around one running game: fixed 60 Hz steps, the portrait canvas
+/// letterboxed into a resizable window, the mouse as a finger, Escape as the back key.
+/// </summary>
+public sealed partial class WhiskerGame : Game
+{
+    public const float StepSeconds = 1f / 60f;
+
+    private readonly HostOptions _options;
+    private readonly DesktopServices _host;
+    private readonly FontChoice _fontChoice;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly Stopwatch _sinceLaunch;
+    private DeferredAudio _audio = null!;
+    private SpriteBatch _batch = null!;
+    private SpriteAtlas _atlas = null!;
+    private GameFonts _fonts = null!;
+    private FrameRenderer _renderer = null!;
+    private GameRuntime _runtime = null!;
+    private long _framesDrawn;
+    private bool _quitDone;
+
+    public WhiskerGame(HostOptions options, DesktopServices host, FontChoice fontChoice, Stopwatch sinceLaunch)
+    {
+        _options = options;
+        _host = host;
+        _fontChoice = fontChoice;
+        _sinceLaunch = sinceLaunch;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            SynchronizeWithVerticalRetrace = !options.IsBench,
+            HardwareModeSwitch = false, // F11 gives borderless fullscreen, never a mode change
+            PreferMultiSampling = false,
+        };
+        var size = CanvasViewport.DefaultWindowSize(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        _graphics.PreferredBackBufferWidth = size.X;
+        _graphics.PreferredBackBufferHeight = size.Y;
+        IsFixedTimeStep = !options.IsBench;
+        TargetElapsedTime = TimeSpan.FromSeconds(StepSeconds);
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Whisker Heights";
+        Window.ClientSizeChanged += (_, _) => _resizePending = true;
+        Exiting += (_, _) => QuitOnce();
+    }
+
+    /// <summary>The game inside the window; available once content is loaded.</summary>
+    public GameRuntime Runtime => _runtime;
+
+    /// <summary>Seconds from launch to the first presented frame, once there was one.</summary>
+    public double? FirstFrameSeconds { get; private set; }
+
+    protected override void LoadContent()
+    {
+        _batch = new SpriteBatch(GraphicsDevice);
+        var image = BuildArt();
+        _atlas = new SpriteAtlas(GraphicsDevice, image, _host.Log);
+        _fonts = new GameFonts(_fontChoice, _atlas.Texture, _atlas.ArtSpace);
+        _host.Log.Info("Font: " + _fontChoice.Bold + " (" + _fontChoice.Source + ")");
+        var log = _host.Log;
+        _audio = new DeferredAudio(Task.Run(MonoGameAudio.Synthesise), clips => MonoGameAudio.Create(clips, log), log);
+        _runtime = new GameRuntime(_host.ToGameServices(_audio, new GeneratedSpriteLibrary(image)));
+        _renderer = new FrameRenderer(GraphicsDevice, _batch, _atlas, _fonts);
+        _runtime.Services.Log.Info("Content ready after " + _sinceLaunch.ElapsedMilliseconds + " ms");
+    }
+
+    private ArtAtlas BuildArt()
+    {
+        try
+        {
+            var atlas = ArtCatalog.BuildAtlas();
+            _host.Log.Info($"Atlas {atlas.Width}x{atlas.Height}, {atlas.Regions.Count} sprites, painted in {atlas.BuildTime.TotalMilliseconds:0} ms");
+            return atlas;
+        }
+        catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or ArgumentException)
+        {
+            // Without the painting library the game is plain but still playable.
+            _host.Log.Error("Art not painted (" + e.Message + "); drawing with plain shapes");
+            return FallbackAtlas.Create();
+        }
+    }
+
+    protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        ApplyPendingResize();
+        if (UpdatePause())
+        {
+            SuppressDraw();
+            return;
+        }
+        _audio.Poll();
+        ReadInput();
+        _runtime.Tick(StepSeconds);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        var viewport = new CanvasViewport(GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight);
+        _renderer.Draw(viewport, _runtime);
+        _framesDrawn++;
+        if (FirstFrameSeconds == null)
+        {
+            FirstFrameSeconds = _sinceLaunch.Elapsed.TotalSeconds;
+            _host.Log.Info($"First frame after {FirstFrameSeconds * 1000:0} ms");
+        }
+        bool last = _options.Frames > 0 && _framesDrawn >= _options.Frames;
+        if (last && _options.ScreenshotPath != null)
+            Screenshot.Save(GraphicsDevice, _options.ScreenshotPath, _host.Log);
+        base.Draw(gameTime);
+        if (last)
+            Exit();
+    }
+
+    protected override void UnloadContent()
+    {
+        QuitOnce();
+        _audio?.Dispose();
+        _fonts?.Dispose();
+        _atlas?.Dispose();
+        _batch?.Dispose();
+        base.UnloadContent();
+    }
+
+    /// <summary>The one quit path: closing the window, Escape's quit panel and --frames all end here.</summary>
+    private void QuitOnce()
+    {
+        if (_quitDone || _runtime == null)
+            return;
+        _quitDone = true;
+        _runtime.Quit();
+        _host.Preferences.Save();
+        _host.Log.Info("Quit after " + _framesDrawn + " frames");
+    }
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace WhiskerHeights.Desktop.Tests;
+
+/// <summary>Runs the built game as its own process, under Xvfb when there is no display.</summary>
+public static class GameProcess
+{
+    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public static string? XvfbRun => FindOnPath("xvfb-run");
+
+    public static (int ExitCode, string Output) Run(string home, string audioDriver, TimeSpan limit, params string[] gameArgs)
+    {
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        string game = Path.Combine(AppContext.BaseDirectory, "WhiskerHeights.dll");
+        var start = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (HasDisplay)
+        {
+            start.FileName = dotnet;
+        }
+        else
+        {
+            start.FileName = XvfbRun!;
+            start.ArgumentList.Add("-a");
+            start.ArgumentList.Add("-s");
+            start.ArgumentList.Add("-screen 0 1920x1080x24");
+            start.ArgumentList.Add(dotnet);
+        }
+        start.ArgumentList.Add(game);
+        foreach (string a in gameArgs)
+            start.ArgumentList.Add(a);
+        start.Environment["ALSOFT_DRIVERS"] = audioDriver;
+        start.Environment["WHISKER_HEIGHTS_HOME"] = home;
+
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(limit))
+        {
+            process.Kill(entireProcessTree: true);
+            return (-1, "the game did not exit: " + stderr.Result);
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static string? FindOnPath(string name)
+    {
+        foreach (string folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            string candidate = Path.Combine(folder, name);
+            if (File.Exists(candidate))
+                return candidate;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,46 @@
+using WhiskerHeights.Desktop.Hosting;
+
+namespace WhiskerHeights.Desktop.Tests;
+
+public class HostOptionsTests
+{
+    [Theory]
+    [InlineData("", 0, null, 0)]
+    [InlineData("--frames 120", 120, null, 0)]
+    [InlineData("--frames 120 --screenshot out.png", 120, "out.png", 0)]
+    [InlineData("--screenshot a b.png --frames 5", 5, "a b.png", 0)]
+    [InlineData("--bench", 0, null, HostOptions.DefaultBenchFrames)]
+    [InlineData("--bench 300", 0, null, 300)]
+    [InlineData("--bench --frames 9", 9, null, HostOptions.DefaultBenchFrames)]
+    public void ReadsTheFlags(string line, int frames, string? screenshot, int bench)
+    {
+        var options = HostOptions.Parse(Split(line), out string? error);
+
+        Assert.Null(error);
+        Assert.Equal(frames, options.Frames);
+        Assert.Equal(screenshot, options.ScreenshotPath);
+        Assert.Equal(bench, options.BenchFrames);
+    }
+
+    [Theory]
+    [InlineData("--frames", "--frames")]
+    [InlineData("--frames 0", "--frames")]
+    [InlineData("--frames -3", "--frames")]
+    [InlineData("--frames ten", "--frames")]
+    [InlineData("--screenshot", "--screenshot")]
+    [InlineData("--screenshot --frames 3", "--screenshot")]
+    [InlineData("--bench 0", "--bench")]
+    [InlineData("--fullscreen", "--fullscreen")]
+    public void RejectsBadFlagsWithAReason(string line, string named)
+    {
+        var options = HostOptions.Parse(Split(line), out string? error);
+
+        Assert.NotNull(error);
+        Assert.Contains(named, error);
+        Assert.Equal(HostOptions.Default, options);
+    }
+
+    // "a b.png" stands for one argument with a space, as a shell would pass it quoted
+    private static string[] Split(string line)
+        => line.Length == 0 ? [] : line.Replace("a b.png", "a\u0001b.png").Split(' ').Select(s => s.Replace('\u0001', ' ')).ToArray();
+}
