@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Economy;
+using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 using WhiskerHeights.UI;
 
@@ -54,6 +55,7 @@ public sealed partial class RemoteConfigDataFakeData : Singleton<RemoteConfigDat
     protected internal override void Awake()
     {
         SceneObject.KeepAcrossScenes = true;
+        Runtime.Signals.Listen<CoefficientsQuery>(AnswerCoefficients);
         var social = Services.Social;
         if (social.IsInitialized)
             social.ActivateApp();
@@ -83,6 +85,15 @@ public sealed partial class RemoteConfigDataFakeData : Singleton<RemoteConfigDat
         }
         PollInstanceId();
     }
+
+    protected internal override void OnDestroy()
+    {
+        Runtime.Signals.Unlisten<CoefficientsQuery>(AnswerCoefficients);
+        base.OnDestroy();
+    }
+
+    private void AnswerCoefficients(ref CoefficientsQuery query)
+        => query.Answer ??= remoteConfigData?.FunctionParameter;
 
     /// <summary>The splash fills a tall screen: height at least twice the width.</summary>
     public void ScaleSplash()
