@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using WhiskerHeights.Desktop.Art;
 using WhiskerHeights.Desktop.Audio;
 using WhiskerHeights.Desktop.Hosting;
 using WhiskerHeights.Desktop.Rendering;
@@ -22,7 +23,7 @@ public sealed partial class WhiskerGame : Game
     private readonly FontChoice _fontChoice;
     private readonly GraphicsDeviceManager _graphics;
     private readonly Stopwatch _sinceLaunch;
-    private IAudio _audio = SilentAudio.Instance;
+    private DeferredAudio _audio = null!;
     private SpriteBatch _batch = null!;
     private SpriteAtlas _atlas = null!;
     private GameFonts _fonts = null!;
@@ -64,14 +65,31 @@ public sealed partial class WhiskerGame : Game
     protected override void LoadContent()
     {
         _batch = new SpriteBatch(GraphicsDevice);
-        var image = FallbackAtlas.Create();
+        var image = BuildArt();
         _atlas = new SpriteAtlas(GraphicsDevice, image, _host.Log);
         _fonts = new GameFonts(_fontChoice, _atlas.Texture, _atlas.ArtSpace);
         _host.Log.Info("Font: " + _fontChoice.Bold + " (" + _fontChoice.Source + ")");
-        _audio = MonoGameAudio.Create(_host.Log);
-        _runtime = new GameRuntime(_host.ToGameServices(_audio, new AtlasSpriteLibrary(image)));
+        var log = _host.Log;
+        _audio = new DeferredAudio(Task.Run(MonoGameAudio.Synthesise), clips => MonoGameAudio.Create(clips, log), log);
+        _runtime = new GameRuntime(_host.ToGameServices(_audio, new GeneratedSpriteLibrary(image)));
         _renderer = new FrameRenderer(GraphicsDevice, _batch, _atlas, _fonts);
         _runtime.Services.Log.Info("Content ready after " + _sinceLaunch.ElapsedMilliseconds + " ms");
+    }
+
+    private ArtAtlas BuildArt()
+    {
+        try
+        {
+            var atlas = ArtCatalog.BuildAtlas();
+            _host.Log.Info($"Atlas {atlas.Width}x{atlas.Height}, {atlas.Regions.Count} sprites, painted in {atlas.BuildTime.TotalMilliseconds:0} ms");
+            return atlas;
+        }
+        catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or ArgumentException)
+        {
+            // Without the painting library the game is plain but still playable.
+            _host.Log.Error("Art not painted (" + e.Message + "); drawing with plain shapes");
+            return FallbackAtlas.Create();
+        }
     }
 
     protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
@@ -82,6 +100,7 @@ public sealed partial class WhiskerGame : Game
             SuppressDraw();
             return;
         }
+        _audio.Poll();
         ReadInput();
         _runtime.Tick(StepSeconds);
         base.Update(gameTime);
@@ -109,7 +128,7 @@ public sealed partial class WhiskerGame : Game
     protected override void UnloadContent()
     {
         QuitOnce();
-        (_audio as IDisposable)?.Dispose();
+        _audio?.Dispose();
         _fonts?.Dispose();
         _atlas?.Dispose();
         _batch?.Dispose();

@@ -9,7 +9,7 @@ public static class GameProcess
 
     public static string? XvfbRun => FindOnPath("xvfb-run");
 
-    public static (int ExitCode, string Output) Run(string home, TimeSpan limit, params string[] gameArgs)
+    public static (int ExitCode, string Output) Run(string home, string audioDriver, TimeSpan limit, params string[] gameArgs)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         string game = Path.Combine(AppContext.BaseDirectory, "WhiskerHeights.dll");
@@ -34,7 +34,7 @@ public static class GameProcess
         start.ArgumentList.Add(game);
         foreach (string a in gameArgs)
             start.ArgumentList.Add(a);
-        start.Environment["ALSOFT_DRIVERS"] = "null";
+        start.Environment["ALSOFT_DRIVERS"] = audioDriver;
         start.Environment["WHISKER_HEIGHTS_HOME"] = home;
 
         using var process = Process.Start(start)!;

@@ -8,13 +8,15 @@ public sealed class WindowSmokeTests : IDisposable
 
     public void Dispose() => _home.Dispose();
 
-    [SkippableFact]
-    public void TheGameOpensAWindowDrawsAndQuitsCleanly()
+    [SkippableTheory]
+    [InlineData("null", false)] // OpenAL's silent output, as on CI
+    [InlineData("no-such-driver", true)] // no usable audio device at all
+    public void TheGameOpensAWindowDrawsAndQuitsCleanly(string audioDriver, bool silent)
     {
         Skip.If(!GameProcess.HasDisplay && GameProcess.XvfbRun == null, "no display and no xvfb-run to make one");
         string shot = _home.File("frame.png");
 
-        var (exitCode, output) = GameProcess.Run(_home.Path, TimeSpan.FromMinutes(2), "--frames", "120", "--screenshot", shot);
+        var (exitCode, output) = GameProcess.Run(_home.Path, audioDriver, TimeSpan.FromMinutes(2), "--frames", "120", "--screenshot", shot);
 
         Assert.True(exitCode == 0, "exit code " + exitCode + ": " + output);
         Assert.True(File.Exists(shot), "no screenshot: " + output);
@@ -28,5 +30,7 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(colours.Count > 16, "the frame is nearly one colour: " + colours.Count + " colours");
         // the quit path ran: it saves the preferences store into the profile folder
         Assert.True(File.Exists(_home.File("preferences.json")));
+        string log = File.ReadAllText(Path.Combine(_home.Path, "logs", "game.log"));
+        Assert.Equal(silent, log.Contains("playing silently", StringComparison.Ordinal));
     }
 }

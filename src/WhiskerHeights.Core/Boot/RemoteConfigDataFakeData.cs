@@ -55,7 +55,6 @@ public sealed partial class RemoteConfigDataFakeData : Singleton<RemoteConfigDat
     protected internal override void Awake()
     {
         SceneObject.KeepAcrossScenes = true;
-        Runtime.Signals.Listen<CoefficientsQuery>(AnswerCoefficients);
         var social = Services.Social;
         if (social.IsInitialized)
             social.ActivateApp();
@@ -85,15 +84,6 @@ public sealed partial class RemoteConfigDataFakeData : Singleton<RemoteConfigDat
         }
         PollInstanceId();
     }
-
-    protected internal override void OnDestroy()
-    {
-        Runtime.Signals.Unlisten<CoefficientsQuery>(AnswerCoefficients);
-        base.OnDestroy();
-    }
-
-    private void AnswerCoefficients(ref CoefficientsQuery query)
-        => query.Answer ??= remoteConfigData?.FunctionParameter;
 
     /// <summary>The splash fills a tall screen: height at least twice the width.</summary>
     public void ScaleSplash()

@@ -6,7 +6,7 @@ namespace WhiskerHeights.Platform;
 /// <see cref="OnDisable"/> whenever it becomes active or inactive in the hierarchy;
 /// <see cref="Start"/> before its first update; <see cref="Update"/> every frame while active.
 /// </summary>
-public abstract class Component
+public abstract partial class Component
 {
     private bool _enabled = true;
 

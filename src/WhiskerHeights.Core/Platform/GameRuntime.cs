@@ -7,7 +7,7 @@ namespace WhiskerHeights.Platform;
 /// signals. The runtime in use on a thread is <see cref="Current"/>, so two games in two
 /// tests never share state.
 /// </summary>
-public sealed class GameRuntime
+public sealed partial class GameRuntime
 {
     [ThreadStatic]
     private static GameRuntime? _current;
@@ -24,6 +24,10 @@ public sealed class GameRuntime
     public GameRuntime(GameServices services)
     {
         Services = services;
+        Input = new GameInput(this);
+        Sequences = new SequenceRunner(this);
+        Tweens = new TweenRunner(this);
+        Drawing = new DrawEmitter(this);
         MakeCurrent();
     }
 
@@ -78,12 +82,18 @@ public sealed class GameRuntime
             _singletons.Remove(typeof(T));
     }
 
-    /// <summary>Runs one frame: pending starts, fixed steps, updates and late updates.</summary>
+    /// <summary>
+    /// Runs one frame: pending starts, queued input, fixed steps, updates, sequences, tweens and
+    /// late updates.
+    /// </summary>
     public void Tick(float unscaledDeltaSeconds)
     {
         MakeCurrent();
+        if (!float.IsFinite(unscaledDeltaSeconds) || unscaledDeltaSeconds < 0f)
+            unscaledDeltaSeconds = 0f;
         Time.BeginFrame(unscaledDeltaSeconds);
         RunStarts();
+        Input.BeginFrame();
 
         _fixedAccumulator += Time.DeltaTime;
         int guard = 0;
@@ -91,11 +101,14 @@ public sealed class GameRuntime
         {
             _fixedAccumulator -= Time.FixedDeltaTime;
             Run(_fixedUpdaters, UpdateKinds.Fixed);
+            Sequences.OnFixedStep();
         }
         if (guard >= 8)
             _fixedAccumulator = 0;
 
         Run(_updaters, UpdateKinds.Update);
+        Sequences.Tick();
+        Tweens.Tick();
         FrameUpdate?.Invoke();
         Run(_lateUpdaters, UpdateKinds.Late);
         LateFrameUpdate?.Invoke();

@@ -12,4 +12,7 @@ public interface ISpriteLibrary
 
     /// <summary>Native size of <paramref name="name"/>; <see cref="Vector2.Zero"/> when unknown.</summary>
     Vector2 NativeSize(string name);
+
+    /// <summary>Nine-slice borders of <paramref name="name"/> in pixels (left, bottom, right, top); zero when it has none.</summary>
+    Vector4 SliceBorder(string name) => Vector4.Zero;
 }

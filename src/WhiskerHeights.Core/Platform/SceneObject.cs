@@ -128,6 +128,12 @@ public partial class SceneObject
         where T : Component
     {
         component.Attach(this);
+        if (component is RectTransform rect && RectTransform == null)
+        {
+            var keep = _localPosition;
+            RectTransform = rect;
+            rect.SetLayoutLocalPosition(keep);
+        }
         _components.Add(component);
         Runtime.OnComponentAdded(component);
         if (_activeInHierarchy)
@@ -263,6 +269,9 @@ public partial class SceneObject
         else
         {
             Runtime.Unschedule(component);
+            // Deactivating or destroying the object ends its sequences; disabling a component does not.
+            if (!_activeInHierarchy || IsDestroyed)
+                Runtime.Sequences.StopAll(component);
             component.OnDisable();
         }
     }

@@ -23,19 +23,27 @@ public sealed class MonoGameAudio : IAudio, IDisposable
 
     public bool IsAvailable => true;
 
+    /// <summary>Every clip as PCM: the effects by number, then the tune. Pure work, any thread.</summary>
+    public static byte[][] Synthesise()
+    {
+        var clips = new byte[SoundBank.Count + 1][];
+        Parallel.For(0, clips.Length, i => clips[i] = i < SoundBank.Count ? SoundBank.Pcm(i) : BackgroundTune.Create().ToPcm16());
+        return clips;
+    }
+
     /// <summary>
-    /// Opens the audio device and builds every clip. Without a device (or with any failure
+    /// Opens the audio device and loads the clips. Without a device (or with any failure
     /// while opening it) the game gets <see cref="SilentAudio"/> and one log line instead.
     /// </summary>
-    public static IAudio Create(ILog log)
+    public static IAudio Create(byte[][] clips, ILog log)
     {
         try
         {
             SoundEffect.Initialize();
             var effects = new SoundEffect[SoundBank.Count];
             for (int i = 0; i < effects.Length; i++)
-                effects[i] = new SoundEffect(SoundBank.Pcm(i), SynthBuffer.SampleRate, AudioChannels.Mono) { Name = SoundBank.Names[i] };
-            var tune = new SoundEffect(BackgroundTune.Create().ToPcm16(), SynthBuffer.SampleRate, AudioChannels.Mono) { Name = "tune" };
+                effects[i] = new SoundEffect(clips[i], SynthBuffer.SampleRate, AudioChannels.Mono) { Name = SoundBank.Names[i] };
+            var tune = new SoundEffect(clips[SoundBank.Count], SynthBuffer.SampleRate, AudioChannels.Mono) { Name = "tune" };
             return new MonoGameAudio(effects, tune, log);
         }
         catch (Exception e)

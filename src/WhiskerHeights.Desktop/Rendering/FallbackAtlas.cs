@@ -1,34 +1,38 @@
 using Microsoft.Xna.Framework;
+using WhiskerHeights.Desktop.Art;
+using WhiskerHeights.Scene;
 
 namespace WhiskerHeights.Desktop.Rendering;
 
 /// <summary>
-/// A tiny atlas drawn in code: a white block, a disc and a rounded panel with nine-slice
-/// borders. The game draws with it whenever the generated art is not available.
+/// A tiny atlas drawn without the art library: a white block, a disc and a rounded panel with
+/// nine-slice borders. The game still shows its layout with it if painting the art fails.
 /// </summary>
 public static class FallbackAtlas
 {
     private const int Size = 256;
 
-    public static AtlasImage Create()
+    public static ArtAtlas Create()
     {
         var rgba = new byte[Size * Size * 4];
         var regions = new Dictionary<string, AtlasRegion>(StringComparer.Ordinal);
 
         // The white block is larger than one pixel so filtering at its edges never reads a neighbour.
         Paint(rgba, new Rectangle(2, 2, 8, 8), static (_, _) => 1f);
-        regions[AtlasImage.White] = new AtlasRegion(new Rectangle(4, 4, 4, 4), default);
+        regions[SpriteNames.White] = Region(new Rectangle(4, 4, 4, 4), default);
 
         var disc = new Rectangle(16, 0, 64, 64);
         Paint(rgba, disc, static (x, y) => Coverage(Distance(x, y, 32, 32) - 31f));
-        regions["circle"] = new AtlasRegion(disc, default);
+        regions["circle"] = Region(disc, default);
 
         var panel = new Rectangle(88, 0, 64, 64);
         Paint(rgba, panel, static (x, y) => Coverage(RoundedBox(x, y, 64, 64, 20)));
-        regions["rounded"] = new AtlasRegion(panel, new SliceBorder(24, 24, 24, 24));
+        regions["rounded"] = Region(panel, SliceBorder.All(24));
 
-        return new AtlasImage(Size, Size, rgba, regions);
+        return new ArtAtlas(Size, Size, rgba, regions);
     }
+
+    private static AtlasRegion Region(Rectangle r, SliceBorder border) => new(r.X, r.Y, r.Width, r.Height, r.Width, r.Height, border);
 
     /// <summary>Signed distance to a w x h box with rounded corners of radius r.</summary>
     private static float RoundedBox(float x, float y, float w, float h, float r)

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using WhiskerHeights.Desktop.Text;
 using WhiskerHeights.Platform;
+using Color = Microsoft.Xna.Framework.Color;
 
 namespace WhiskerHeights.Desktop.Rendering;
 
@@ -16,7 +17,7 @@ public sealed class FrameRenderer(GraphicsDevice device, SpriteBatch batch, Spri
         device.Clear(BarColor);
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
             DepthStencilState.None, RasterizerState.CullNone, null, viewport.Transform);
-        var white = atlas.Region(atlas.WhiteHandle).Bounds;
+        var white = atlas.Source(atlas.WhiteHandle);
         batch.Draw(atlas.Texture, new Rectangle(0, 0, (int)CanvasViewport.CanvasWidth, (int)CanvasViewport.CanvasHeight), white, CanvasColor);
         var font = fonts.At(64 * viewport.Scale);
         font.DrawText(batch, "Whisker Heights — Tiếng Việt: Mèo livestream!", new Vector2(60, 200), Color.DarkSlateBlue,

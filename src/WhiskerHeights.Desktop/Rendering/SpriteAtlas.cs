@@ -1,6 +1,8 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using WhiskerHeights.Desktop.Art;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
 
 namespace WhiskerHeights.Desktop.Rendering;
 
@@ -16,23 +18,25 @@ public sealed class SpriteAtlas : IDisposable
 
     private readonly Dictionary<string, int> _handles = new(StringComparer.Ordinal);
     private readonly List<AtlasRegion> _regions = [];
+    private readonly List<Rectangle> _sources = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly ILog _log;
 
-    public SpriteAtlas(GraphicsDevice device, AtlasImage image, ILog log)
+    public SpriteAtlas(GraphicsDevice device, ArtAtlas image, ILog log)
     {
         _log = log;
         int width = Math.Max(image.Width, 1024);
         int height = image.Height + GlyphRows;
         Texture = new Texture2D(device, width, height, false, SurfaceFormat.Color);
-        Texture.SetData(0, new Rectangle(0, 0, image.Width, image.Height), image.Rgba, 0, image.Width * image.Height * 4);
+        Texture.SetData(0, new Rectangle(0, 0, image.Width, image.Height), image.Pixels, 0, image.Width * image.Height * 4);
         ArtSpace = new Rectangle(0, 0, width, image.Height);
         foreach (var (name, region) in image.Regions)
         {
             _handles[name] = _regions.Count;
             _regions.Add(region);
+            _sources.Add(new Rectangle(region.X, region.Y, region.Width, region.Height));
         }
-        WhiteHandle = Handle(AtlasImage.White);
+        WhiteHandle = Handle(SpriteNames.White);
     }
 
     public Texture2D Texture { get; }
@@ -59,6 +63,9 @@ public sealed class SpriteAtlas : IDisposable
     }
 
     public AtlasRegion Region(int handle) => _regions[handle];
+
+    /// <summary>The sprite's pixels in <see cref="Texture"/>.</summary>
+    public Rectangle Source(int handle) => _sources[handle];
 
     public void Dispose() => Texture.Dispose();
 }

@@ -1,0 +1,7 @@
+namespace WhiskerHeights.Platform;
+
+public interface IEndDragHandler
+{
+    /// <summary>The drag ended.</summary>
+    void OnEndDrag(PointerEventData eventData);
+}

@@ -1,0 +1,9 @@
+namespace WhiskerHeights.Platform;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

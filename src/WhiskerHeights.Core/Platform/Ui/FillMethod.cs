@@ -1,0 +1,7 @@
+namespace WhiskerHeights.Platform;
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+}

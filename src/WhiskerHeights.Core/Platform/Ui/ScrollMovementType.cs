@@ -1,0 +1,13 @@
+namespace WhiskerHeights.Platform;
+
+public enum ScrollMovementType
+{
+    /// <summary>Content may move anywhere.</summary>
+    Unrestricted,
+
+    /// <summary>Content may be pulled past its edges and springs back.</summary>
+    Elastic,
+
+    /// <summary>Content stops at its edges.</summary>
+    Clamped,
+}
