@@ -1,5 +1,8 @@
 using Quorzel.Tools;
+using WhiskerHeights.Economy;
+using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Platform;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Boot;
 
@@ -17,6 +20,17 @@ public static class GameScene
             var pool = new SceneObject(root.Runtime, nameof(SmartPool), root);
             pool.AddComponent<SmartPool>();
             pool.AddComponent<InstantiteSpawPrefabs>();
+        });
+        yield return new GameSceneStep("State", root =>
+        {
+            var state = new SceneObject(root.Runtime, nameof(DataManager), root);
+            state.AddComponent<SaveGameController>();
+            state.AddComponent<DataManager>();
+        });
+        yield return new GameSceneStep("Interface", root =>
+        {
+            new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
+            UiShellLayout.Build(root);
         });
     }
 }

@@ -2,23 +2,18 @@ using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.UI;
 
-/// <summary>A label showing a fixed key; rewritten before its first frame and after every language change.</summary>
+/// <summary>
+/// Sits on a text label and shows a fixed key in the current language: written before the
+/// label's first frame and again after every language change.
+/// </summary>
 public sealed class LabelLanguages : Component
 {
     public string KEY = "";
 
-    /// <summary>The label's text; taken from the same object when not set.</summary>
+    /// <summary>The label's text; taken from the same object when the scene leaves it unset.</summary>
     public Text? current_label;
 
-    private bool _reportedMissing;
-
-    public string CurrentText { get; private set; } = "";
-
-    protected internal override void Awake()
-    {
-        current_label ??= GetComponent<Text>();
-        Language.AddLableLanguage(this);
-    }
+    protected internal override void Awake() => Language.AddLableLanguage(this);
 
     protected internal override void Start() => SetText();
 
@@ -26,16 +21,12 @@ public sealed class LabelLanguages : Component
 
     public void SetText()
     {
-        CurrentText = Language.GetKey(KEY);
         current_label ??= GetComponent<Text>();
-        if (current_label != null)
+        if (current_label == null)
         {
-            current_label.Value = CurrentText;
+            Services.Log.Error("Null " + Name);
             return;
         }
-        if (_reportedMissing)
-            return;
-        _reportedMissing = true;
-        Services.Log.Error("Null " + Name);
+        current_label.Value = Language.GetKey(KEY);
     }
 }
