@@ -4,16 +4,8 @@ namespace WhiskerHeights.Desktop.Tests;
 
 public class SoundBankTests
 {
-    public static TheoryData<int> Numbers()
-    {
-        var data = new TheoryData<int>();
-        for (int i = 0; i < SoundBank.Count; i++)
-            data.Add(i);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(Numbers))]
+    [MemberData(nameof(SoundNumbers.All), MemberType = typeof(SoundNumbers))]
     public void EverySoundIsShortAudibleAndClean(int id)
     {
         var pcm = SoundBank.Pcm(id);

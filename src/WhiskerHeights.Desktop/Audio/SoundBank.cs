@@ -15,6 +15,11 @@ public static class SoundBank
         "soft blip", "open floor", "coins spent", "dollars spent", "typing tick", "reward", "milestone", "whoosh",
     ];
 
+    private static readonly double[] Durations = [0.06, 0.16, 0.32, 0.42, 0.36, 0.5, 0.7, 1.4, 0.1, 0.55, 0.24, 0.45, 0.03, 0.75, 1.0, 0.5];
+
+    /// <summary>Seconds sound <paramref name="id"/> lasts, 0 for a number that has no sound.</summary>
+    public static float LengthOf(int id) => (uint)id < Count ? (float)SynthBuffer.SampleCount(Durations[id]) / SynthBuffer.SampleRate : 0f;
+
     /// <summary>The finished clip: quick interface ticks a little quieter than the rewards.</summary>
     public static byte[] Pcm(int id) => Create(id).Normalize(id is 0 or 12 ? 0.45f : 0.7f).ToPcm16();
 

@@ -11,7 +11,9 @@ public sealed class SynthBuffer
     private readonly float[] _samples;
     private uint _noise = 0x9E3779B9;
 
-    public SynthBuffer(double seconds) => _samples = new float[Math.Max(1, (int)Math.Ceiling(seconds * SampleRate))];
+    public SynthBuffer(double seconds) => _samples = new float[SampleCount(seconds)];
+
+    public static int SampleCount(double seconds) => Math.Max(1, (int)Math.Ceiling(seconds * SampleRate));
 
     public int Length => _samples.Length;
 
