@@ -62,7 +62,7 @@ public sealed class MonoGameAudio : IAudio, IDisposable
             SoundEffect.Initialize();
             var effects = new SoundEffect[SoundBank.Count];
             for (int i = 0; i < effects.Length; i++)
-                effects[i] = Load(clips[i], SoundBank.Names[i]);
+                effects[i] = Load(clips[i], SoundBank.Info[i].Name);
             var tracks = new SoundEffect[clips.Length - SoundBank.Count];
             for (int i = 0; i < tracks.Length; i++)
                 tracks[i] = Load(clips[SoundBank.Count + i], "track " + i);
