@@ -57,21 +57,22 @@ public sealed class MonoGameAudio : IAudio, IDisposable
     /// </summary>
     public static IAudio Create(byte[][] clips, ILog log)
     {
+        var loaded = new List<SoundEffect>(clips.Length);
         try
         {
             SoundEffect.Initialize();
-            var effects = new SoundEffect[SoundBank.Count];
-            for (int i = 0; i < effects.Length; i++)
-                effects[i] = Load(clips[i], SoundBank.Info[i].Name);
-            var tracks = new SoundEffect[clips.Length - SoundBank.Count];
-            for (int i = 0; i < tracks.Length; i++)
-                tracks[i] = Load(clips[SoundBank.Count + i], "track " + i);
-            return new MonoGameAudio(effects, tracks, log);
+            foreach (var pcm in clips)
+                loaded.Add(new SoundEffect(pcm, SynthBuffer.SampleRate, AudioChannels.Mono));
+            for (int i = 0; i < loaded.Count; i++)
+                loaded[i].Name = i < SoundBank.Count ? SoundBank.Info[i].Name : "track " + (i - SoundBank.Count);
+            return new MonoGameAudio([.. loaded[..SoundBank.Count]], [.. loaded[SoundBank.Count..]], log);
         }
         catch (Exception e)
         {
             // NoAudioHardwareException is the usual case; a missing OpenAL library or a broken
             // driver shows up as other exceptions, and none of them may stop the game.
+            foreach (var clip in loaded)
+                clip.Dispose();
             log.Warn("No audio device (" + e.GetType().Name + ": " + e.Message + "); playing silently");
             return SilentAudio.Instance;
         }
@@ -175,9 +176,6 @@ public sealed class MonoGameAudio : IAudio, IDisposable
         foreach (var clip in _effects)
             clip.Dispose();
     }
-
-    private static SoundEffect Load(byte[] pcm, string name)
-        => new(pcm, SynthBuffer.SampleRate, AudioChannels.Mono) { Name = name };
 
     private bool IsEffect(int id) => (uint)id < (uint)_effects.Length;
 
