@@ -50,6 +50,27 @@ public abstract partial class Component
 
     internal void Attach(SceneObject owner) => SceneObject = owner;
 
+    /// <summary>A field-by-field copy with fresh lifecycle state, for instantiating templates.</summary>
+    internal Component CloneDetached()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.SceneObject = null!;
+        copy.Awoken = false;
+        copy.Started = false;
+        copy.Live = false;
+        copy.UpdateSlot = -1;
+        return copy;
+    }
+
+    /// <summary>
+    /// Called on a copy made from a template, before it wakes. Fields holding objects or
+    /// components of the template already point at the copies; lists and other owned
+    /// state are still shared with <paramref name="template"/> and are copied here.
+    /// </summary>
+    protected internal virtual void OnInstantiated(Component template)
+    {
+    }
+
     protected internal virtual void Awake()
     {
     }

@@ -7,6 +7,8 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public sealed class GameServices
 {
+    private IAnalytics? _analytics;
+
     public IClock Clock { get; init; } = new ManualClock(new DateTime(2026, 1, 1, 9, 0, 0));
 
     public IRandomSource Random { get; init; } = new SeededRandom(1);
@@ -20,6 +22,24 @@ public sealed class GameServices
     public IAudio Audio { get; init; } = SilentAudio.Instance;
 
     public ISpriteLibrary Sprites { get; init; } = AnySpriteLibrary.Instance;
+
+    /// <summary>The check that the outside services below can be used.</summary>
+    public IPlatformReadiness Readiness { get; init; } = new ReadyPlatform();
+
+    /// <summary>Remote coefficients; without a remote service every fetch fails and the stored text is used.</summary>
+    public IRemoteConfigService RemoteConfig { get; init; } = new OfflineRemoteConfig();
+
+    public IAnalytics Analytics
+    {
+        get => _analytics ??= new LocalAnalytics(Clock, DataFolder, Log);
+        init => _analytics = value;
+    }
+
+    public IPushMessages Push { get; init; } = new NoPushMessages();
+
+    public ISocialSdk Social { get; init; } = new LocalSocialSdk();
+
+    public IDevice Device { get; init; } = new HeadlessDevice();
 
     /// <summary>Folder holding the game's authored data (design tables, coefficients, languages).</summary>
     public string DataRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");

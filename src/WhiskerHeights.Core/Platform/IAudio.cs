@@ -3,6 +3,7 @@ namespace WhiskerHeights.Platform;
 /// <summary>
 /// The host's sound output. Effects are numbered (0 is the click); the music is one looping
 /// tune. A host without an audio device hands the game <see cref="SilentAudio"/>.
+/// The members with bodies have safe defaults so that a simple host only needs the first five.
 /// </summary>
 public interface IAudio
 {
@@ -19,4 +20,20 @@ public interface IAudio
 
     /// <summary>Changes the running music's volume without restarting it.</summary>
     void SetMusicVolume(float volume);
+
+    /// <summary>Seconds effect <paramref name="id"/> lasts; 0 when the host has no such effect.</summary>
+    float GetSoundLength(int id) => 0.25f;
+
+    /// <summary>Plays on the single click channel, cutting whatever that channel was playing.</summary>
+    void PlayClick(int id, float volume) => PlaySound(id, volume);
+
+    /// <summary>Starts effect <paramref name="id"/> looping; returns a voice for <see cref="StopLoop"/>, 0 for none.</summary>
+    int PlayLoop(int id, float volume) => 0;
+
+    void StopLoop(int voice)
+    {
+    }
+
+    /// <summary>Puts music track <paramref name="track"/> (0 is the main tune) on the music channel.</summary>
+    void PlayMusicTrack(int track, float volume, bool loop) => PlayMusic(volume);
 }

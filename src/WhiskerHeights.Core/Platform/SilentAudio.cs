@@ -22,4 +22,6 @@ public sealed class SilentAudio : IAudio
     public void SetMusicVolume(float volume)
     {
     }
+
+    public float GetSoundLength(int id) => 0f;
 }

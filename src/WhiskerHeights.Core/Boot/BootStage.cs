@@ -1,0 +1,11 @@
+namespace WhiskerHeights.Boot;
+
+public enum BootStage
+{
+    Starting,
+    WaitingForReadiness,
+    Fetching,
+    Loading,
+    GameSceneActive,
+    Failed,
+}

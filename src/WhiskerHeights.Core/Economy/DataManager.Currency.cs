@@ -1,0 +1,79 @@
+using WhiskerHeights.Economy.Signals;
+
+namespace WhiskerHeights.Economy;
+
+public sealed partial class DataManager
+{
+    private const int SoundCoinSpent = 10;
+    private const int SoundDollarSpent = 11;
+
+    /// <summary>The coin balance; assigning it shows the new value in the top bar.</summary>
+    public Currency TotalResource
+    {
+        get => count ??= new Currency(CURRENCY_TYPE.coin, 0);
+        set
+        {
+            count = value;
+            Runtime.Signals.Send(new TotalResourceChanged(value.value));
+        }
+    }
+
+    /// <summary>The dollar balance; assigning it shows the new value.</summary>
+    public Currency TotalDollar
+    {
+        get => dollar ??= new Currency(CURRENCY_TYPE.dollar, 0);
+        set
+        {
+            dollar = value;
+            Runtime.Signals.Send(new TotalDollarChanged(value.value));
+        }
+    }
+
+    /// <summary>
+    /// The only way coins change. Negative amounts are spending (callers check affordability
+    /// first; the balance is not clamped). Every call refreshes the prices and the top bar.
+    /// </summary>
+    public void AddTotalResource(double value, bool playSound)
+    {
+        if (value < 0)
+        {
+            TotalGameStatics.CoinSpendCount += -value;
+            CurrentGameStatics.CoinSpendCount += -value;
+            if (playSound)
+                Runtime.Signals.Send(new SoundRequested(SoundCoinSpent));
+        }
+        else
+        {
+            TotalGameStatics.CoinCount += value;
+            CurrentGameStatics.CoinCount += value;
+        }
+        var coins = TotalResource;
+        coins.value += value;
+        Runtime.Signals.Send(new UpgradeItemsRefreshRequested());
+        Runtime.Signals.Send(new TotalResourceChanged(coins.value));
+    }
+
+    /// <summary>The only way dollars change. <paramref name="b"/> logs a gain as a source of dollars.</summary>
+    public void AddTotalDollar(double value, bool b)
+    {
+        if (value < 0)
+        {
+            Runtime.Signals.Send(new AnalyticsEventRequested("UsingSuperMoney", "Sink", value));
+            int spent = (int)-value;
+            TotalGameStatics.DollarSpend += spent;
+            CurrentGameStatics.DollarSpend += spent;
+            Runtime.Signals.Send(new SoundRequested(SoundDollarSpent));
+        }
+        else
+        {
+            if (b)
+                Runtime.Signals.Send(new AnalyticsEventRequested("UsingSuperMoney", "Source", value));
+            int gained = (int)value;
+            TotalGameStatics.DollarBought += gained;
+            CurrentGameStatics.DollarBought += gained;
+        }
+        var dollars = TotalDollar;
+        dollars.value += value;
+        Runtime.Signals.Send(new TotalDollarChanged(dollars.value));
+    }
+}

@@ -1,0 +1,6 @@
+namespace WhiskerHeights.Economy;
+
+public enum PanelLoginRewardType
+{
+    PanelLoginReward = 0,
+}

@@ -1,0 +1,6 @@
+namespace Quorzel.Tools;
+
+internal interface IQzListenerList
+{
+    bool Contains(QzEventListenerBase receiver);
+}

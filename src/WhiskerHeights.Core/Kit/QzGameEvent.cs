@@ -1,0 +1,3 @@
+namespace Quorzel.Tools;
+
+public readonly record struct QzGameEvent(string EventName);
