@@ -1,4 +1,6 @@
 using Quorzel.Tools;
+using WhiskerHeights.Economy;
+using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Boot;
@@ -17,6 +19,12 @@ public static class GameScene
             var pool = new SceneObject(root.Runtime, nameof(SmartPool), root);
             pool.AddComponent<SmartPool>();
             pool.AddComponent<InstantiteSpawPrefabs>();
+        });
+        yield return new GameSceneStep("State", root =>
+        {
+            var state = new SceneObject(root.Runtime, nameof(DataManager), root);
+            state.AddComponent<SaveGameController>();
+            state.AddComponent<DataManager>();
         });
     }
 }

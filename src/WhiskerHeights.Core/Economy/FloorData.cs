@@ -139,6 +139,9 @@ public sealed class FloorData
         return count;
     }
 
+    /// <summary>The live audience: viewers per performer times performers, as a short text.</summary>
+    public string UsersLive => ToolHelper.FormatDouble2(FloorBase.Users * FloorModel.CurrentNumber);
+
     /// <summary>Adds performers; true when a multiple of 25 was reached.</summary>
     public bool AddFloor(int value)
     {

@@ -10,6 +10,7 @@ public readonly record struct QzSwipeEvent(
     Vector2 SwipeOrigin,
     Vector2 SwipeDestination)
 {
+    /// <summary>The seven-value form, with both points as x, y pairs.</summary>
     public QzSwipeEvent(QzPossibleSwipeDirections direction, float angle, float length, float originX, float originY, float destinationX, float destinationY)
         : this(direction, angle, length, new Vector2(originX, originY), new Vector2(destinationX, destinationY))
     {

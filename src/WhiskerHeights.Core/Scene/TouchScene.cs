@@ -1,3 +1,4 @@
+using Quorzel.Tools;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Scene;
@@ -13,10 +14,7 @@ public sealed class TouchScene : Component, IPointerDownHandler
     public void OnPointerDown(PointerEventData eventData)
     {
         if (pfTapEffect != null)
-        {
-            var spawn = new PoolSpawnSignal { Template = pfTapEffect, WorldPosition = eventData.WorldPosition };
-            Runtime.Signals.Send(ref spawn);
-        }
+            SmartPool.Instance.Spawn(pfTapEffect, eventData.WorldPosition);
         Runtime.Signals.Send(new BackActionSignal());
     }
 }

@@ -16,21 +16,19 @@ public class TouchInputTests
         var background = new SceneObject("Background");
         background.AddComponent<BoxCollider2D>().Size = new Vector2(100, 100);
         var touch = background.AddComponent<TouchScene>();
-        touch.pfTapEffect = new SceneObject("TapEffect");
-        var order = new List<string>();
-        Vector2 spawnedAt = default;
-        game.Runtime.Signals.Listen((ref PoolSpawnSignal s) =>
-        {
-            order.Add("spawn " + s.Template!.Name);
-            spawnedAt = s.WorldPosition;
-        });
-        game.Runtime.Signals.Listen((ref BackActionSignal _) => order.Add("back"));
+        var effect = new SceneObject("TapEffect");
+        effect.SetActive(false);
+        touch.pfTapEffect = effect;
+        SceneObject? spawnedBeforeBack = null;
+        game.Runtime.Signals.Listen((ref BackActionSignal _) =>
+            spawnedBeforeBack = game.Runtime.Scene.Roots.FirstOrDefault(r => r != effect && r.Name.StartsWith("TapEffect", StringComparison.Ordinal)));
 
         game.Tap(new Vector2(540 + 200, 960 - 100));
 
-        Assert.Equal(["spawn TapEffect", "back"], order);
-        Assert.Equal(2f, spawnedAt.X, 3);
-        Assert.Equal(-1f, spawnedAt.Y, 3);
+        Assert.NotNull(spawnedBeforeBack);
+        Assert.True(spawnedBeforeBack.ActiveSelf);
+        Assert.Equal(2f, spawnedBeforeBack.Position.X, 3);
+        Assert.Equal(-1f, spawnedBeforeBack.Position.Y, 3);
     }
 
     [Fact]
