@@ -30,7 +30,7 @@ public sealed class SoundBankTests : IDisposable
         Assert.All(s, x => Assert.True(float.IsFinite(x), name + " holds a NaN or an infinity"));
         float peak = s.Max(Math.Abs);
         Assert.InRange(peak, 0.15f, 0.9f); // audible, and headroom so it never clips
-        Assert.InRange(SynthBuffer.LoudestRms(s, SynthBuffer.SampleRate / 20), 0.08f, 0.22f);
+        Assert.InRange(SynthBuffer.Loudness(s), 0.08f, 0.22f);
         Assert.InRange(s.Average(x => (double)x), -0.001, 0.001); // no DC offset
         // it starts and stops at silence, so neither edge clicks
         Assert.True(Math.Abs(s[0]) < 0.002f, name + " starts with a click");
@@ -41,8 +41,8 @@ public sealed class SoundBankTests : IDisposable
     public void TheSoundsSitWithinSixDecibelsOfEachOtherAndTheTuneUnderAllOfThem()
     {
         var loudness = Enumerable.Range(0, SoundBank.Count)
-            .Select(id => SynthBuffer.LoudestRms(SoundBank.Create(id).Samples, SynthBuffer.SampleRate / 20)).ToArray();
-        float tune = SynthBuffer.LoudestRms(BackgroundTune.Create().Samples, SynthBuffer.SampleRate / 20);
+            .Select(id => SynthBuffer.Loudness(SoundBank.Create(id).Samples)).ToArray();
+        float tune = SynthBuffer.Loudness(BackgroundTune.Create().Samples);
 
         Assert.True(loudness.Max() / loudness.Min() <= 2f, "loudest " + loudness.Max() + ", quietest " + loudness.Min());
         Assert.True(tune < loudness.Min(), "the tune (" + tune + ") drowns an effect (" + loudness.Min() + ")");

@@ -10,8 +10,8 @@ public static class BackgroundTune
     public const double BeatsPerMinute = 100;
     public const int Bars = 8;
 
-    /// <summary>The tune's loudest moment (RMS over 50 ms), quieter than any effect.</summary>
-    public const float Loudness = 0.09f;
+    /// <summary>The tune's loudest moment (<see cref="SynthBuffer.Loudness"/>), quieter than any effect.</summary>
+    public const float Loudness = 0.07f;
 
     public static double Seconds => Bars * 4 * 60 / BeatsPerMinute;
 

@@ -140,7 +140,7 @@ public sealed class SynthBuffer
     {
         HighPass(25);
         FadeEdges(0.002, 0.006);
-        float rms = LoudestRms(_samples, SampleRate / 20);
+        float rms = Loudness(_samples);
         float peak = Peak();
         if (rms > 0 && peak > 0)
             Scale(Math.Min(loudness / rms, maxPeak / peak));
@@ -159,7 +159,19 @@ public sealed class SynthBuffer
         return this;
     }
 
-    /// <summary>The highest RMS over any window of <paramref name="window"/> samples: how loud a clip feels.</summary>
+    /// <summary>
+    /// How loud a clip feels: the highest RMS over 50 ms once the low end, which the ear hears
+    /// weakly, is rolled off below 300 Hz.
+    /// </summary>
+    public static float Loudness(ReadOnlySpan<float> samples)
+    {
+        var weighted = new SynthBuffer(samples.Length / (double)SampleRate);
+        samples.CopyTo(weighted._samples);
+        weighted.HighPass(300).HighPass(300);
+        return LoudestRms(weighted._samples, SampleRate / 20);
+    }
+
+    /// <summary>The highest RMS over any window of <paramref name="window"/> samples.</summary>
     public static float LoudestRms(ReadOnlySpan<float> samples, int window)
     {
         window = Math.Clamp(window, 1, samples.Length);
