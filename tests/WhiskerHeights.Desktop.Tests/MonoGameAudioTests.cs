@@ -22,9 +22,11 @@ public sealed class MonoGameAudioTests : IClassFixture<AudioDevice>, IDisposable
 
         _audio.PlayClick(13, 1f);
         Assert.Equal(13, _audio.ClickPlaying);
+        Assert.Equal(1, _audio.ClicksPlaying);
 
         _audio.PlayClick(13, 0.5f);
         Assert.Equal(13, _audio.ClickPlaying);
+        Assert.Equal(1, _audio.ClicksPlaying);
     }
 
     [SkippableFact]

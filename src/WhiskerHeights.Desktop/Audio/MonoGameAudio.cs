@@ -36,6 +36,9 @@ public sealed class MonoGameAudio : IAudio, IDisposable
     /// <summary>The effect sounding on the click channel, -1 when it is quiet.</summary>
     public int ClickPlaying => _clickId >= 0 && _clickVoices[_clickId]?.State == SoundState.Playing ? _clickId : -1;
 
+    /// <summary>How many clicks are sounding: never more than one, the channel is single.</summary>
+    public int ClicksPlaying => _clickVoices.Count(v => v?.State == SoundState.Playing);
+
     /// <summary>The track sounding on the music channel, -1 when it is quiet.</summary>
     public int MusicTrack => _music?.State == SoundState.Playing ? _musicTrack : -1;
 
