@@ -59,6 +59,18 @@ public class DeferredAudioTests
         Assert.Equal(["loop 3 0.8 -> 100", "stop loop 100"], _device.Calls);
     }
 
+    [Fact]
+    public void AGamePausedBeforeTheClipsArriveStartsItsSoundsHeld()
+    {
+        _audio.PlayMusic(1f);
+        _audio.SetPaused(true);
+        _audio.PlayLoop(3, 1f);
+        ClipsArrive();
+        _audio.SetPaused(false);
+
+        Assert.Equal(["track 0 1 loop", "loop 3 1 -> 100", "paused True", "paused False"], _device.Calls);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(SoundBank.Count)]
@@ -120,5 +132,7 @@ public class DeferredAudioTests
         public void StopLoop(int voice) => Calls.Add($"stop loop {voice}");
 
         public void PlayMusicTrack(int track, float volume, bool loop) => Calls.Add($"track {track} {volume}{(loop ? " loop" : "")}");
+
+        public void SetPaused(bool paused) => Calls.Add($"paused {paused}");
     }
 }

@@ -64,6 +64,27 @@ public sealed class MonoGameAudioTests : IClassFixture<AudioDevice>, IDisposable
         Assert.Equal(-1, _audio.MusicTrack);
     }
 
+    [SkippableFact]
+    public void PausingHoldsEverythingSoundingAndResumingCarriesOn()
+    {
+        _audio.PlayMusic(1f);
+        int before = _audio.PlayLoop(15, 1f);
+
+        _audio.SetPaused(true);
+        int during = _audio.PlayLoop(6, 1f);
+        _audio.PlayClick(0, 1f);
+        Assert.Equal(-1, _audio.MusicTrack);
+        Assert.Equal(0, _audio.LoopsPlaying);
+        Assert.Equal(0, _audio.ClicksPlaying);
+
+        _audio.SetPaused(false);
+        Assert.Equal(MusicTracks.Main, _audio.MusicTrack);
+        Assert.Equal(2, _audio.LoopsPlaying);
+
+        _audio.StopLoop(before);
+        _audio.StopLoop(during);
+    }
+
     [SkippableTheory]
     [InlineData(3f, 1f)]
     [InlineData(-1f, 0f)]

@@ -22,6 +22,7 @@ public sealed class DeferredAudio : IAudio, IDisposable
     private int _musicTrack = -1;
     private float _musicVolume = 1f;
     private bool _musicLoops = true;
+    private bool _paused;
 
     public DeferredAudio(Task<byte[][]> clips, Func<byte[][], IAudio> open, ILog log)
         : this(clips, open, SoundBank.LengthOf, log)
@@ -64,6 +65,8 @@ public sealed class DeferredAudio : IAudio, IDisposable
             var (_, id, volume) = _loops[voice];
             _loops[voice] = (_ready.PlayLoop(id, volume), id, volume);
         }
+        if (_paused)
+            _ready.SetPaused(true);
     }
 
     public float GetSoundLength(int id) => _length(id);
@@ -110,6 +113,12 @@ public sealed class DeferredAudio : IAudio, IDisposable
     {
         _musicVolume = volume;
         _ready?.SetMusicVolume(volume);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        _paused = paused;
+        _ready?.SetPaused(paused);
     }
 
     public void Dispose() => (_ready as IDisposable)?.Dispose();

@@ -21,6 +21,7 @@ public sealed class MonoGameAudio : IAudio, IDisposable
     private int _musicTrack = -1;
     private int _nextVoice = 1;
     private bool _warned;
+    private bool _paused;
 
     private MonoGameAudio(SoundEffect[] effects, SoundEffect[] tracks, ILog log)
     {
@@ -44,7 +45,7 @@ public sealed class MonoGameAudio : IAudio, IDisposable
 
     public float MusicVolume => _music?.Volume ?? 0f;
 
-    public int LoopsPlaying => _loops.Count;
+    public int LoopsPlaying => _loops.Values.Count(v => v.State == SoundState.Playing);
 
     /// <summary>Every clip as PCM: the effects by number, then the music tracks. Pure work, any thread.</summary>
     public static byte[][] Synthesise()
@@ -85,7 +86,7 @@ public sealed class MonoGameAudio : IAudio, IDisposable
 
     public void PlaySound(int id, float volume)
     {
-        if (!IsEffect(id))
+        if (!IsEffect(id) || _paused)
             return;
         try
         {
@@ -165,6 +166,18 @@ public sealed class MonoGameAudio : IAudio, IDisposable
             _music.Volume = Clamp(volume);
     }
 
+    public void SetPaused(bool paused)
+    {
+        if (paused == _paused)
+            return;
+        _paused = paused;
+        Hold(_music, paused);
+        if (_clickId >= 0)
+            Hold(_clickVoices[_clickId], paused);
+        foreach (var loop in _loops.Values)
+            Hold(loop, paused);
+    }
+
     public void Dispose()
     {
         foreach (var loop in _loops.Values)
@@ -180,6 +193,16 @@ public sealed class MonoGameAudio : IAudio, IDisposable
             clip.Dispose();
     }
 
+    private static void Hold(SoundEffectInstance? voice, bool paused)
+    {
+        if (voice == null)
+            return;
+        if (paused && voice.State == SoundState.Playing)
+            voice.Pause();
+        else if (!paused && voice.State == SoundState.Paused)
+            voice.Resume();
+    }
+
     private bool IsEffect(int id) => (uint)id < (uint)_effects.Length;
 
     private bool Start(SoundEffectInstance voice)
@@ -187,6 +210,9 @@ public sealed class MonoGameAudio : IAudio, IDisposable
         try
         {
             voice.Play();
+            // Asked for while the game is in the background: it starts held.
+            if (_paused)
+                voice.Pause();
             return true;
         }
         catch (Exception e) when (IsPlaybackFault(e))
