@@ -155,7 +155,8 @@ public sealed partial class UIController
 
     public void OnBtnPanelVideoAdsClick()
     {
-        Runtime.Signals.Send(new Economy.Signals.AnalyticsEventRequested("ClickFreeBoost", "value", 1));
+        Services.Analytics.LogEvent("ClickFreeBoost");
+        Services.Social.LogAppEvent("ClickFreeBoost", 1);
         Make(ref PanelVideoAds, "PanelVideoAds", page: false)?.OnShow();
     }
 
