@@ -15,8 +15,8 @@ public sealed class TextDrawer(GameFonts fonts)
 {
     private const int ForgetAfterFrames = 600;
 
-    private static readonly Vector2[] OutlineOffsets =
-        [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+    // Four diagonal copies read as a solid rim at label sizes and cost half of eight.
+    private static readonly Vector2[] OutlineOffsets = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
 
     private readonly Dictionary<WhiskerHeights.Platform.Text, Entry> _layouts = new(ReferenceEqualityComparer.Instance);
     private readonly List<WhiskerHeights.Platform.Text> _stale = [];
@@ -58,7 +58,7 @@ public sealed class TextDrawer(GameFonts fonts)
         var glyphScale = perUnit * (layout.FontSize / Math.Max(1f, pixelSize));
         var segments = layout.Segments;
         var runs = text.Runs;
-        float outline = MathF.Max(1f, pixelSize / 18f);
+        float outline = MathF.Max(1f, pixelSize / 20f);
 
         for (int i = 0; i < segments.Count; i++)
         {
