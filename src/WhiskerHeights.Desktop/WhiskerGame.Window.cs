@@ -74,5 +74,6 @@ public sealed partial class WhiskerGame
         else
             ResetElapsedTime(); // no burst of catch-up steps after a long pause
         PauseChanged?.Invoke(paused);
+        _runtime.Signals.Send(new ApplicationPaused(paused)); // the game saves, and reloads on return
     }
 }

@@ -1,4 +1,6 @@
 using Quorzel.Tools;
+using WhiskerHeights.Economy;
+using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
@@ -18,6 +20,12 @@ public static class GameScene
             var pool = new SceneObject(root.Runtime, nameof(SmartPool), root);
             pool.AddComponent<SmartPool>();
             pool.AddComponent<InstantiteSpawPrefabs>();
+        });
+        yield return new GameSceneStep("State", root =>
+        {
+            var state = new SceneObject(root.Runtime, nameof(DataManager), root);
+            state.AddComponent<SaveGameController>();
+            state.AddComponent<DataManager>();
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Economy;
+using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 using WhiskerHeights.UI;
 

@@ -1,4 +1,7 @@
+using System.Globalization;
 using WhiskerHeights.Economy.Signals;
+using WhiskerHeights.Platform;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Economy;
 
@@ -40,7 +43,7 @@ public sealed partial class DataManager
             TotalGameStatics.CoinSpendCount += -value;
             CurrentGameStatics.CoinSpendCount += -value;
             if (playSound)
-                Runtime.Signals.Send(new SoundRequested(SoundCoinSpent));
+                SoundController.Instance.PlaySound(SoundCoinSpent);
         }
         else
         {
@@ -58,16 +61,16 @@ public sealed partial class DataManager
     {
         if (value < 0)
         {
-            Runtime.Signals.Send(new AnalyticsEventRequested("UsingSuperMoney", "Sink", value));
+            LogDollars("Sink", value);
             int spent = (int)-value;
             TotalGameStatics.DollarSpend += spent;
             CurrentGameStatics.DollarSpend += spent;
-            Runtime.Signals.Send(new SoundRequested(SoundDollarSpent));
+            SoundController.Instance.PlaySound(SoundDollarSpent);
         }
         else
         {
             if (b)
-                Runtime.Signals.Send(new AnalyticsEventRequested("UsingSuperMoney", "Source", value));
+                LogDollars("Source", value);
             int gained = (int)value;
             TotalGameStatics.DollarBought += gained;
             CurrentGameStatics.DollarBought += gained;
@@ -75,5 +78,12 @@ public sealed partial class DataManager
         var dollars = TotalDollar;
         dollars.value += value;
         Runtime.Signals.Send(new TotalDollarChanged(dollars.value));
+    }
+
+    private void LogDollars(string parameter, double value)
+    {
+        var detail = new AnalyticsParameter(parameter, value.ToString(CultureInfo.InvariantCulture));
+        Services.Analytics.LogEvent("UsingSuperMoney", detail);
+        Services.Social.LogAppEvent("UsingSuperMoney", 1, detail);
     }
 }

@@ -1,4 +1,5 @@
 using WhiskerHeights.Economy.Signals;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Economy;
 
@@ -48,7 +49,7 @@ public sealed partial class DataManager
         {
             _bgmValue = value;
             Services.Preferences.SetFloat(ConstantVer2.PP_BGM_VALUE, value);
-            Runtime.Signals.Send(new MusicVolumeChanged(value));
+            SoundController.Instance.ChangeMusicVolume();
         }
     }
 
@@ -104,24 +105,5 @@ public sealed partial class DataManager
         _bgmMute = prefs.HasKey(ConstantVer2.PP_BGM_MUTE) && prefs.GetInt(ConstantVer2.PP_BGM_MUTE) != 0;
         _sfxValue = prefs.HasKey(ConstantVer2.PP_SFX_VALUE) ? prefs.GetFloat(ConstantVer2.PP_SFX_VALUE, 1f) : 1f;
         _bgmValue = prefs.HasKey(ConstantVer2.PP_BGM_VALUE) ? prefs.GetFloat(ConstantVer2.PP_BGM_VALUE, 1f) : 1f;
-    }
-
-    private void ApplyStoredLanguage()
-    {
-        var prefs = Services.Preferences;
-        if (!prefs.HasKey("LanguageChangered"))
-        {
-            prefs.SetString("CurrentLanguage", "en");
-            prefs.Save();
-        }
-        switch (prefs.GetString("CurrentLanguage", ""))
-        {
-            case "en":
-                Runtime.Signals.Send(new LanguageSwitchRequested(Languages.en));
-                break;
-            case "vn":
-                Runtime.Signals.Send(new LanguageSwitchRequested(Languages.vn));
-                break;
-        }
     }
 }

@@ -1,6 +1,8 @@
 using Quorzel.Tools;
+using WhiskerHeights.Boot;
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Economy;
 
@@ -95,8 +97,8 @@ public sealed partial class DataManager : Singleton<DataManager>
     private FunctionParameter? _functionParameter;
 
     /// <summary>
-    /// The balance coefficients. Taken from the boot sequence when it answers, otherwise from
-    /// the authored fallback text; set directly by hosts and tests that bring their own.
+    /// The balance coefficients: those the boot sequence parsed, otherwise the authored fallback
+    /// text; set directly by hosts and tests that bring their own.
     /// </summary>
     public FunctionParameter FunctionParameter
     {
@@ -122,7 +124,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     protected internal override void Awake()
     {
         ReadAudioPreferences();
-        ApplyStoredLanguage();
+        Language.ApplyStoredLanguage();
     }
 
     protected internal override void Start()
@@ -173,8 +175,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     private FunctionParameter ResolveCoefficients()
     {
-        var query = new CoefficientsQuery();
-        Runtime.Signals.Send(ref query);
-        return query.Answer ?? GameDataLoader.LoadFallbackCoefficients(Services.DataRoot).FunctionParameter!;
+        var booted = RemoteConfigDataFakeData.HasInstance ? RemoteConfigDataFakeData.Instance.remoteConfigData : null;
+        return booted?.FunctionParameter ?? GameDataLoader.LoadFallbackCoefficients(Services.DataRoot).FunctionParameter!;
     }
 }

@@ -41,6 +41,9 @@ public sealed class GameServices
 
     public IDevice Device { get; init; } = new HeadlessDevice();
 
+    /// <summary>File access for the save; tests inject faults here.</summary>
+    public IFileSystem Files { get; init; } = DiskFileSystem.Instance;
+
     /// <summary>Folder holding the game's authored data (design tables, coefficients, languages).</summary>
     public string DataRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
 

@@ -21,6 +21,12 @@ public sealed class GameTime
 
     public long FrameCount { get; private set; }
 
+    /// <summary>
+    /// Frame rate the game asks of the host; the latest request wins. The desktop host keeps its
+    /// fixed 60 Hz steps and only reads it as a hint.
+    /// </summary>
+    public int TargetFrameRate { get; set; } = 60;
+
     public void BeginFrame(float unscaledDelta)
     {
         UnscaledDeltaTime = unscaledDelta;

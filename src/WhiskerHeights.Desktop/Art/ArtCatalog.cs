@@ -12,6 +12,13 @@ public static class ArtCatalog
         UiArt.Register(plan);
         CurrencyArt.Register(plan);
         EffectArt.Register(plan);
+        IconArt.Register(plan);
+        BarIconArt.Register(plan);
+        BoostArt.Register(plan);
+        RoomArt.Register(plan);
+        JobIconArt.Register(plan);
+        TowerArt.Register(plan);
+        SplashArt.Register(plan);
         return plan;
     }
 

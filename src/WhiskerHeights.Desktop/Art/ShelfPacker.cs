@@ -1,8 +1,7 @@
 namespace WhiskerHeights.Desktop.Art;
 
 /// <summary>
-/// Packs rectangles into rows ("shelves") of a fixed-width sheet, tallest first. Simple and
-/// good enough for a few hundred sprites of similar heights.
+/// Packs rectangles into rows ("shelves") of a fixed-width sheet, tallest first.
 /// </summary>
 public static class ShelfPacker
 {
@@ -23,24 +22,28 @@ public static class ShelfPacker
             return byHeight != 0 ? byHeight : sizes[b].Width.CompareTo(sizes[a].Width);
         });
 
+        // First fit, tallest first: a sprite goes on the first shelf with room left, so the gaps
+        // beside wide backdrops fill up with icons instead of going to waste.
         var slots = new Slot[sizes.Count];
-        int x = 0, y = 0, shelfHeight = 0;
+        var shelves = new List<(int Y, int Height, int Used)>();
+        int bottom = 0;
         foreach (int i in order)
         {
             int w = sizes[i].Width + (2 * padding);
             int h = sizes[i].Height + (2 * padding);
             if (w > sheetWidth)
                 throw new ArgumentException($"A sprite {sizes[i].Width} px wide does not fit a {sheetWidth} px sheet.", nameof(sizes));
-            if (x + w > sheetWidth)
+            int shelf = shelves.FindIndex(s => sheetWidth - s.Used >= w);
+            if (shelf < 0)
             {
-                y += shelfHeight;
-                x = 0;
-                shelfHeight = 0;
+                shelves.Add((bottom, h, 0));
+                bottom += h;
+                shelf = shelves.Count - 1;
             }
-            slots[i] = new Slot(x + padding, y + padding);
-            x += w;
-            shelfHeight = Math.Max(shelfHeight, h);
+            var (y, height, used) = shelves[shelf];
+            slots[i] = new Slot(used + padding, y + padding);
+            shelves[shelf] = (y, height, used + w);
         }
-        return (slots, y + shelfHeight);
+        return (slots, bottom);
     }
 }

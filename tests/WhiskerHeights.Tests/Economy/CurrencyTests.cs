@@ -11,14 +11,13 @@ public class CurrencyTests
         var game = new EconomyGame().WithNewGame();
         var m = game.Manager;
         m.TotalResource.value = 40;
-        var sounds = game.Record<SoundRequested>();
         var shown = game.Record<TotalResourceChanged>();
 
         m.AddTotalResource(-50, true);
 
         Assert.Equal(-10, m.TotalResource.value);
         Assert.Equal((50.0, 50.0), (m.TotalGameStatics.CoinSpendCount, m.CurrentGameStatics.CoinSpendCount));
-        Assert.Equal([new SoundRequested(10)], sounds);
+        Assert.Equal(["sound 10 @1"], game.Audio.Calls);
         Assert.Equal([new TotalResourceChanged(-10)], shown);
     }
 
@@ -26,11 +25,10 @@ public class CurrencyTests
     public void SilentSpendPlaysNothing()
     {
         var game = new EconomyGame().WithNewGame();
-        var sounds = game.Record<SoundRequested>();
 
         game.Manager.AddTotalResource(-5, false);
 
-        Assert.Empty(sounds);
+        Assert.Empty(game.Audio.Calls);
     }
 
     [Fact]
@@ -67,29 +65,34 @@ public class CurrencyTests
     public void DollarsAreCountedAndLoggedAsASourceOrASink(double amount, bool logged, string? parameter, int bought, int spent)
     {
         var game = new EconomyGame().WithNewGame();
-        var events = game.Record<AnalyticsEventRequested>();
 
         game.Manager.AddTotalDollar(amount, logged);
 
         Assert.Equal(amount, game.Manager.TotalDollar.value);
         Assert.Equal((bought, spent), (game.Manager.TotalGameStatics.DollarBought, game.Manager.TotalGameStatics.DollarSpend));
         Assert.Equal((bought, spent), (game.Manager.CurrentGameStatics.DollarBought, game.Manager.CurrentGameStatics.DollarSpend));
+        var events = game.Analytics.Events.Select(e => (e.Name, e.Parameters.Single().Name, e.Parameters.Single().Value));
         if (parameter == null)
+        {
             Assert.Empty(events);
+            Assert.Empty(game.Social.AppEvents);
+        }
         else
-            Assert.Equal([new AnalyticsEventRequested("UsingSuperMoney", parameter, amount)], events);
+        {
+            Assert.Equal([("UsingSuperMoney", parameter, amount.ToString(System.Globalization.CultureInfo.InvariantCulture))], events);
+            Assert.Equal(["UsingSuperMoney"], game.Social.AppEvents);
+        }
     }
 
     [Fact]
     public void SpendingDollarsPlaysTheDollarSound()
     {
         var game = new EconomyGame().WithNewGame();
-        var sounds = game.Record<SoundRequested>();
         var shown = game.Record<TotalDollarChanged>();
 
         game.Manager.AddTotalDollar(-1, false);
 
-        Assert.Equal([new SoundRequested(11)], sounds);
+        Assert.Equal(["sound 11 @1"], game.Audio.Calls);
         Assert.Equal([new TotalDollarChanged(-1)], shown);
     }
 

@@ -1,5 +1,6 @@
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Tests.UI;
 
 namespace WhiskerHeights.Tests.Economy;
 
@@ -8,8 +9,17 @@ internal sealed class EconomyGame
 {
     public EconomyGame(FunctionParameter? coefficients = null, Action<MemoryPreferences>? preferences = null)
     {
-        var services = GameServices.ForTests();
-        preferences?.Invoke((MemoryPreferences)services.Preferences);
+        var plain = GameServices.ForTests();
+        preferences?.Invoke((MemoryPreferences)plain.Preferences);
+        var services = new GameServices
+        {
+            Clock = plain.Clock,
+            Random = plain.Random,
+            Preferences = plain.Preferences,
+            DataFolder = plain.DataFolder,
+            Log = plain.Log,
+            Audio = Audio,
+        };
         Runtime = new GameRuntime(services);
         Manager = DataManager.Instance;
         if (coefficients != null)
@@ -17,6 +27,12 @@ internal sealed class EconomyGame
     }
 
     public GameRuntime Runtime { get; }
+
+    public RecordingAudio Audio { get; } = new();
+
+    public LocalAnalytics Analytics => (LocalAnalytics)Runtime.Services.Analytics;
+
+    public LocalSocialSdk Social => (LocalSocialSdk)Runtime.Services.Social;
 
     public DataManager Manager { get; }
 

@@ -1,3 +1,4 @@
+using WhiskerHeights.Boot;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Signals;
 
@@ -84,5 +85,23 @@ public class LoadTests
 
         Assert.Equal(1f, seen);
         Assert.Contains("Loading game...", game.Log.Lines.Select(l => l.Message));
+    }
+
+    [Fact]
+    public void CoefficientsComeFromTheBootSequence()
+    {
+        var game = new EconomyGame();
+        var parsed = new RemoteConfigData { FunctionParameter = EconomyGame.Plain() };
+        RemoteConfigDataFakeData.Instance.remoteConfigData = parsed;
+
+        Assert.Same(parsed.FunctionParameter, game.Manager.FunctionParameter);
+    }
+
+    [Fact]
+    public void WithoutABootSequenceTheAuthoredCoefficientsApply()
+    {
+        var game = new EconomyGame();
+
+        Assert.Equal(GameDataLoader.LoadFallbackCoefficients(AuthoredData.Root).FunctionParameter!.F3_a, game.Manager.FunctionParameter.F3_a);
     }
 }

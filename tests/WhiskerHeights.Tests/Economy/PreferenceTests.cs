@@ -1,6 +1,5 @@
 using WhiskerHeights.Economy;
-using WhiskerHeights.Economy.Signals;
-using WhiskerHeights.Platform;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Tests.Economy;
 
@@ -36,15 +35,16 @@ public class PreferenceTests
     }
 
     [Fact]
-    public void MusicVolumeIsStoredAndReapplied()
+    public void MusicVolumeIsStoredAndReappliedToPlayingMusic()
     {
         var game = new EconomyGame();
-        var applied = game.Record<MusicVolumeChanged>();
+        SoundController.Instance.PlayLoginMusic();
+        game.Audio.Calls.Clear();
 
         game.Manager.BGMValue = 0.4f;
 
         Assert.Equal(0.4f, game.Preferences.GetFloat(ConstantVer2.PP_BGM_VALUE));
-        Assert.Equal([new MusicVolumeChanged(0.4f)], applied);
+        Assert.Equal(["music volume @0.4"], game.Audio.Calls);
     }
 
     [Fact]
@@ -60,24 +60,18 @@ public class PreferenceTests
     }
 
     [Theory]
-    [InlineData(null, "en", Languages.en)]
-    [InlineData("1", "vn", Languages.vn)]
-    [InlineData("1", "en", Languages.en)]
-    public void StoredLanguageIsAppliedAtCreation(string? changedByPlayer, string stored, Languages applied)
+    [InlineData(false, "vn", Languages.en)]
+    [InlineData(true, "vn", Languages.vn)]
+    [InlineData(true, "en", Languages.en)]
+    public void StoredLanguageIsAppliedAtCreation(bool chosenByPlayer, string stored, Languages applied)
     {
-        var services = GameServices.ForTests();
-        services.Preferences.SetString("CurrentLanguage", stored == "en" ? "vn" : stored);
-        if (changedByPlayer != null)
+        _ = new EconomyGame(preferences: p =>
         {
-            services.Preferences.SetString("LanguageChangered", changedByPlayer);
-            services.Preferences.SetString("CurrentLanguage", stored);
-        }
-        var runtime = new GameRuntime(services);
-        var seen = new List<LanguageSwitchRequested>();
-        runtime.Signals.Listen((ref LanguageSwitchRequested s) => seen.Add(s));
+            p.SetString(Language.CurrentLanguagePref, stored);
+            if (chosenByPlayer)
+                p.SetString(Language.LanguageChangeredPref, Language.ChangeredValue);
+        });
 
-        _ = DataManager.Instance;
-
-        Assert.Equal([new LanguageSwitchRequested(applied)], seen);
+        Assert.Equal(applied, Language.CurrentLanguage);
     }
 }

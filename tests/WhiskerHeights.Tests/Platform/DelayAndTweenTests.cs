@@ -80,4 +80,33 @@ public class DelayAndTweenTests
         Assert.Equal(new Vector2(2, 2), o.LocalScale);
         Assert.True(done);
     }
+
+    [Theory]
+    [InlineData(LoopType.Restart, 40, 0.333f, true)] // a third into the second loop
+    [InlineData(LoopType.Yoyo, 40, 0.667f, true)] // a third of the way back
+    [InlineData(LoopType.Restart, 70, 1f, false)]
+    [InlineData(LoopType.Yoyo, 70, 0f, false)]
+    public void LoopsRepeatAndYoyoComesBack(LoopType type, int frames, float expected, bool running)
+    {
+        var game = new HeadlessGame();
+        float value = -1f;
+        var t = Tween.Float(0f, 1f, 0.5f, v => value = v).SetEase(Ease.Linear).SetLoops(2, type);
+        game.Step(frames);
+        Assert.Equal(running, t.IsActive);
+        Assert.Equal(expected, value, 2);
+    }
+
+    [Fact]
+    public void DelayedTweenTakesItsStartValueWhenItStarts()
+    {
+        var game = new HeadlessGame();
+        var o = new SceneObject("Door");
+        o.DoLocalMove(new Vector2(0, 410), 0.5f).SetDelay(0.5f).SetEase(Ease.Linear);
+        game.Step(10);
+        o.LocalPosition = new Vector2(0, 100);
+        game.Step(20);
+        Assert.Equal(100f, o.LocalPosition.Y, 1);
+        game.Step(15);
+        Assert.InRange(o.LocalPosition.Y, 240f, 270f);
+    }
 }

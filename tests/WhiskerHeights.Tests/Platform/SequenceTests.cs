@@ -62,6 +62,18 @@ public class SequenceTests
     }
 
     [Fact]
+    public void FixedStepWaitResumesAfterTheNextFixedStep()
+    {
+        var (game, owner) = Setup();
+        game.Runtime.Time.FixedDeltaTime = 1f / 30f;
+        owner.StartSequence(Steps(owner, WaitForFixedUpdate.Instance));
+        game.Step();
+        Assert.Single(owner.Log); // half a fixed step so far
+        game.Step();
+        Assert.Equal(2, owner.Log.Count);
+    }
+
+    [Fact]
     public void WaitUntilResumesTheFrameTheConditionHolds()
     {
         var (game, owner) = Setup();

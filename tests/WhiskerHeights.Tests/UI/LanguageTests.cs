@@ -116,19 +116,36 @@ public class LanguageTests
     {
         using var fx = new LanguageFixture(LanguageFixture.File(("HELLO", "Hello")), Vietnamese);
         Language.ApplyStoredLanguage();
-        var label = new SceneObject("Title").AddComponent<LabelLanguages>();
-        label.KEY = "HELLO";
+        var title = new SceneObject("Title");
+        var text = title.AddComponent<Text>();
+        title.AddComponent<LabelLanguages>().KEY = "HELLO";
         var heard = new List<Languages>();
         fx.Game.Signals.Listen((ref LanguageChangeredSignal s) => heard.Add(s.Language));
         fx.Game.Tick(0.016f);
-        Assert.Equal("Hello", label.CurrentText);
+        Assert.Equal("Hello", text.Value);
 
         Language.ChooseLanguage(Languages.vn);
 
-        Assert.Equal("Xin chào", label.CurrentText);
+        Assert.Equal("Xin chào", text.Value);
         Assert.Equal([Languages.vn], heard);
         Assert.Equal("vn", fx.Preferences.GetString(Language.CurrentLanguagePref));
         Assert.Equal(Language.ChangeredValue, fx.Preferences.GetString(Language.LanguageChangeredPref));
+    }
+
+    [Fact]
+    public void LabelWithoutTextLogsAndTheOthersStillChange()
+    {
+        using var fx = new LanguageFixture(LanguageFixture.File(("HELLO", "Hello")), Vietnamese);
+        new SceneObject("Broken").AddComponent<LabelLanguages>().KEY = "HELLO";
+        var good = new SceneObject("Good");
+        var text = good.AddComponent<Text>();
+        good.AddComponent<LabelLanguages>().KEY = "HELLO";
+        fx.Game.Tick(0.016f);
+
+        Language.ChangeLanguage(Languages.vn);
+
+        Assert.Equal("Xin chào", text.Value);
+        Assert.Contains(fx.Log.Lines, l => l.Level == LogLevel.Error && l.Message == "Null Broken");
     }
 
     [Fact]
@@ -136,6 +153,7 @@ public class LanguageTests
     {
         using var fx = new LanguageFixture(LanguageFixture.File(("HELLO", "Hello")), Vietnamese);
         var obj = new SceneObject("Title");
+        obj.AddComponent<Text>();
         obj.AddComponent<LabelLanguages>().KEY = "HELLO";
         Assert.Single(Language.ListLableLanguage);
         obj.Destroy();

@@ -27,15 +27,22 @@ public sealed class HeadlessGame
 
     public MemoryLog? Log => Services.Log as MemoryLog;
 
+    private long _frames;
+
     /// <summary>Advances the clock and runs <paramref name="frames"/> frames of 1/60 s each.</summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            Clock?.AdvanceSeconds(FrameSeconds);
+            // Whole ticks per frame, rounded so that 60 frames are exactly one second on the clock.
+            long before = TicksAt(_frames);
+            _frames++;
+            Clock?.Advance(TimeSpan.FromTicks(TicksAt(_frames) - before));
             Runtime.Tick(FrameSeconds);
         }
     }
+
+    private static long TicksAt(long frame) => (long)Math.Round(frame * (TimeSpan.TicksPerSecond / 60.0));
 
     /// <summary>Steps whole frames until at least <paramref name="seconds"/> of unscaled time have passed.</summary>
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling((seconds / FrameSeconds) - 1e-3f));

@@ -14,7 +14,7 @@ public sealed class Tween
     private Vector4 _from;
     private bool _fromSet;
     private bool _started;
-    private int _loopsDone;
+    private int _loop;
 
     internal Tween(TweenKind kind, object? target, SceneObject? link, Vector4 to, float duration)
     {
@@ -154,8 +154,9 @@ public sealed class Tween
             Apply(Elapsed / Duration);
             return true;
         }
-        if (Loops < 0 || ++_loopsDone < Loops)
+        if (Loops < 0 || _loop + 1 < Loops)
         {
+            _loop++;
             Elapsed = Duration > 0f ? Elapsed - Duration : 0f;
             Apply(Duration > 0f ? Elapsed / Duration : 1f);
             return true;
@@ -183,7 +184,7 @@ public sealed class Tween
 
     private void Apply(float t)
     {
-        if (LoopType == LoopType.Yoyo && (_loopsDone & 1) == 1)
+        if (LoopType == LoopType.Yoyo && (_loop & 1) == 1)
             t = 1f - t;
         float e = Easing.Evaluate(Ease, t);
         TweenTargets.Write(this, Vector4.Lerp(_from, To, e));

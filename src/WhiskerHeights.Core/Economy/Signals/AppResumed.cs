@@ -1,0 +1,4 @@
+namespace WhiskerHeights.Economy.Signals;
+
+/// <summary>The game came back to the foreground and reloaded its state.</summary>
+public readonly record struct AppResumed;

@@ -1,0 +1,20 @@
+using Quorzel.Tools;
+using WhiskerHeights.Platform;
+
+namespace WhiskerHeights.Scene;
+
+/// <summary>
+/// The scene background: a touch on it shows the tap effect where it landed and then does what
+/// the back key does. Needs a collider (world) or raycast-target graphic (canvas) to be touched.
+/// </summary>
+public sealed class TouchScene : Component, IPointerDownHandler
+{
+    public SceneObject? pfTapEffect;
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (pfTapEffect != null)
+            SmartPool.Instance.Spawn(pfTapEffect, eventData.WorldPosition);
+        Runtime.Signals.Send(new BackActionSignal());
+    }
+}

@@ -1,0 +1,97 @@
+using WhiskerHeights.Desktop.Art;
+using WhiskerHeights.Scene;
+
+namespace WhiskerHeights.Desktop.Tests.Art;
+
+public class ArtCatalogTests
+{
+    private static readonly Lazy<ArtAtlas> Atlas = new(ArtCatalog.BuildAtlas);
+
+    public static TheoryData<string> GameNames()
+    {
+        var names = new TheoryData<string>();
+        for (int job = 0; job < SpriteNames.JobCount; job++)
+        {
+            for (int type = 1; type <= SpriteNames.FloorTypes; type++)
+            {
+                names.Add(SpriteNames.IconIdol(job, type));
+                names.Add(SpriteNames.IconFloor(job, type));
+            }
+            names.Add(SpriteNames.RoomTop(job));
+            names.Add(SpriteNames.RoomBottom(job));
+            names.Add(SpriteNames.RoomMid(job));
+            names.Add(SpriteNames.ProcessIcon(job));
+            names.Add(SpriteNames.ProcessRoom(job));
+        }
+        for (int n = 0; n < SpriteNames.TowerCount; n++)
+        {
+            names.Add(SpriteNames.TowerFloor(n));
+            names.Add(SpriteNames.TowerRoof(n));
+            names.Add(SpriteNames.TowerPicture(n));
+        }
+        foreach (var id in SpriteNames.BoostPacks.Concat(SpriteNames.EffectBoosts).Concat(SpriteNames.SideIcons))
+            names.Add(id);
+        for (int i = 0; i < SpriteNames.BottomIcons.Length; i++)
+        {
+            names.Add(SpriteNames.BottomIcon(i));
+            names.Add(SpriteNames.BottomIconBig(i));
+            names.Add(SpriteNames.BottomIconDisabled(i));
+        }
+        for (int i = 0; i < SpriteNames.RoomBands; i++)
+            names.Add(SpriteNames.RoomBand(i));
+        for (int i = 1; i <= SpriteNames.TipSkins; i++)
+            names.Add(SpriteNames.TipIcon(i));
+        for (int i = 0; i < SpriteNames.DailyQuestTypes; i++)
+            names.Add(SpriteNames.DailyQuestIcon(i));
+        for (int i = 1; i <= SpriteNames.PetLevels; i++)
+        {
+            names.Add(SpriteNames.PetMarkOn(i));
+            names.Add(SpriteNames.PetMarkOff(i));
+        }
+        foreach (var field in typeof(SpriteNames).GetFields().Where(f => f.IsLiteral && f.FieldType == typeof(string)))
+            names.Add((string)field.GetRawConstantValue()!);
+        return names;
+    }
+
+    [Theory]
+    [MemberData(nameof(GameNames))]
+    public void EveryNameTheGameAsksForIsPainted(string name)
+        => Assert.True(Atlas.Value.Regions.ContainsKey(name), $"\"{name}\" is missing from the atlas");
+
+    [Fact]
+    public void TheWholeGameFitsOneTextureOfCommonSize()
+    {
+        Assert.True(Atlas.Value.Width <= 4096 && Atlas.Value.Height <= 4096, $"atlas is {Atlas.Value.Width}x{Atlas.Value.Height}");
+    }
+
+    [Fact]
+    public void SpritesAreNotBlank()
+    {
+        var atlas = Atlas.Value;
+        var blank = atlas.Regions.Where(kv => !HasInk(atlas, kv.Value)).Select(kv => kv.Key).ToList();
+        Assert.Empty(blank);
+    }
+
+    [Fact]
+    public void DisabledBottomIconIsGreyNotWhite()
+    {
+        var atlas = Atlas.Value;
+        var r = atlas.Regions[SpriteNames.BottomIconDisabled(0)];
+        int i = (((r.Y + (r.Height / 2)) * atlas.Width) + r.X + (r.Width / 2)) * 4;
+        Assert.True(atlas.Pixels[i] < 230, "the greyed icon washed out to white");
+        Assert.InRange(Math.Abs(atlas.Pixels[i] - atlas.Pixels[i + 2]), 0, 30);
+    }
+
+    private static bool HasInk(ArtAtlas atlas, AtlasRegion r)
+    {
+        for (int y = r.Y; y < r.Y + r.Height; y += Math.Max(1, r.Height / 16))
+        {
+            for (int x = r.X; x < r.X + r.Width; x++)
+            {
+                if (atlas.Pixels[(((y * atlas.Width) + x) * 4) + 3] > 0)
+                    return true;
+            }
+        }
+        return false;
+    }
+}

@@ -1,0 +1,121 @@
+using WhiskerHeights.Economy;
+using WhiskerHeights.Economy.Saving;
+using WhiskerHeights.Economy.Signals;
+using WhiskerHeights.Platform;
+
+namespace WhiskerHeights.Tests.Saving;
+
+public sealed class SaveFaultTests : IDisposable
+{
+    private readonly SaveDevice _device = new();
+
+    public void Dispose() => _device.Dispose();
+
+    private void SaveWithCoins(double coins)
+    {
+        var data = DataManager.Instance;
+        data.AddTotalResource(coins - data.TotalResource.value, false);
+        data.Save();
+    }
+
+    [Theory]
+    [InlineData(WriteFault.BeforeWriting, 1000d)]
+    [InlineData(WriteFault.HalfWritten, 1000d)]
+    [InlineData(WriteFault.BeforeSwap, 1000d)]
+    [InlineData(WriteFault.MidSwap, 2000d)] // the new copy was complete: nothing is lost
+    public void DyingDuringASaveNeverLosesTheLastGoodProgress(WriteFault fault, double expected)
+    {
+        _device.Launch();
+        SaveWithCoins(500);
+        SaveWithCoins(1000);
+
+        _device.Files = new FaultyFileSystem(fault);
+        _device.Launch();
+        var problems = _device.Record<SaveFileProblem>();
+        SaveWithCoins(2000);
+        Assert.False(DataManager.Instance.LastSaveSucceeded);
+        Assert.Single(problems);
+
+        _device.Files = DiskFileSystem.Instance;
+        var restarted = _device.Launch();
+
+        Assert.Equal(expected, restarted.TotalResource.value);
+        restarted.Save();
+        Assert.Equal(expected, _device.Launch().TotalResource.value);
+    }
+
+    [Fact]
+    public void DyingDuringTheVeryFirstSaveStartsCleanly()
+    {
+        _device.Files = new FaultyFileSystem(WriteFault.HalfWritten);
+        _device.Launch();
+        SaveWithCoins(300);
+
+        _device.Files = DiskFileSystem.Instance;
+        var restarted = _device.Launch();
+
+        Assert.Equal(0, restarted.TotalResource.value);
+        Assert.False(File.Exists(_device.SavePath + ".tmp"));
+    }
+
+    public static TheoryData<string, byte[]> Damage() => new()
+    {
+        { "random bytes", [0x13, 0x37, 0x00, 0xFF, 0x42] },
+        { "an empty file", [] },
+        { "a stream whose text is no JSON", SaveFileFormat.Wrap("{\"TotalResource\":{\"Type\":0,") },
+        { "a stream holding a JSON list", SaveFileFormat.Wrap("[1,2,3]") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedSaveIsKeptAsideAndTheBackupLoads(string what, byte[] damaged)
+    {
+        _device.Launch();
+        SaveWithCoins(700);
+        SaveWithCoins(900);
+        File.WriteAllBytes(_device.SavePath, damaged);
+
+        var told = new List<SaveFileProblem>();
+        _device.Launch(game => game.Signals.Listen((ref SaveFileProblem p) => told.Add(p)));
+
+        Assert.Equal(700, DataManager.Instance.TotalResource.value);
+        var kept = Assert.Single(Directory.GetFiles(_device.Folder, SaveStore.FileName + ".damaged-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        var message = Assert.Single(told).Message;
+        Assert.Equal(message, DataManager.Instance.LastSaveNotice);
+        Assert.Contains(Path.GetFileName(kept), message, StringComparison.Ordinal);
+        Assert.Contains("restored", message, StringComparison.Ordinal);
+        _ = what;
+    }
+
+    [Fact]
+    public void WithNothingReadableLeftANewGameStartsAndThePlayerIsTold()
+    {
+        _device.Launch();
+        SaveWithCoins(700);
+        File.WriteAllBytes(_device.SavePath, [1, 2, 3]);
+
+        var told = new List<SaveFileProblem>();
+        _device.Launch(game => game.Signals.Listen((ref SaveFileProblem p) => told.Add(p)));
+
+        Assert.Equal(0, DataManager.Instance.TotalResource.value);
+        Assert.Contains("new game", Assert.Single(told).Message, StringComparison.Ordinal);
+        Assert.True(_device.Log.Contains("No save file found!"));
+    }
+
+    [Fact]
+    public void AfterAFailedPauseSaveResumeKeepsPlayingFromMemory()
+    {
+        _device.Launch();
+        SaveWithCoins(100);
+        _device.Files = new FaultyFileSystem(WriteFault.BeforeWriting);
+        var data = _device.Launch();
+        data.AddTotalResource(400, false);
+
+        _device.Runtime.Signals.Send(new ApplicationPaused(true));
+        _device.Runtime.Signals.Send(new ApplicationPaused(false));
+
+        Assert.Equal(500, DataManager.Instance.TotalResource.value);
+        Assert.True(_device.Log.Contains("playing on from memory"));
+    }
+}
