@@ -24,9 +24,16 @@ public sealed partial class DataManager
     public double SecondsAway { get; private set; }
 
     /// <summary>Writes the progress; returns false (and tells the player) when the disk refused it.</summary>
-    public bool Save()
+    public bool Save() => Save(stopEffectTimer: true);
+
+    /// <summary>
+    /// Writes the progress. Leaving the game stops the one-second timer until the next load;
+    /// a save during play must leave it running, since no load follows to restart it.
+    /// </summary>
+    public bool Save(bool stopEffectTimer)
     {
-        Runtime.Signals.Send(new EffectTimerStopRequested());
+        if (stopEffectTimer)
+            Runtime.Signals.Send(new EffectTimerStopRequested());
         var log = Services.Log;
         log.Info("Saving game...");
         string json = PlayerDataWriter.Write(BuildPlayerData(), Services.Clock.UtcOffset);

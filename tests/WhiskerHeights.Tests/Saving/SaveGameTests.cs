@@ -142,13 +142,16 @@ public sealed class SaveGameTests : IDisposable
     public void PlayIsSavedEveryThirtySecondsAndOnQuit()
     {
         var data = PlayALittle();
+        var timerStops = _device.Record<EffectTimerStopRequested>();
         _device.Play(29);
         Assert.False(File.Exists(_device.SavePath));
         _device.Play(1.5);
         Assert.True(File.Exists(_device.SavePath));
+        Assert.Empty(timerStops); // play goes on after an autosave, boosts keep counting down
 
         data.AddTotalResource(1000, false);
         _device.Runtime.Quit();
+        Assert.Single(timerStops);
 
         Assert.Equal(6000.25, _device.Launch().TotalResource.value);
     }

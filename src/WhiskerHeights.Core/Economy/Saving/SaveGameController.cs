@@ -38,7 +38,8 @@ public sealed class SaveGameController : Component
         _sincePlaySave += Time.UnscaledDeltaTime;
         if (_sincePlaySave < Math.Max(1, data.secondsBetweenAutoSaving))
             return;
-        SaveNow();
+        _sincePlaySave = 0;
+        data.Save(stopEffectTimer: false);
     }
 
     private void OnRestore(ref SaveRestoreRequested request)
