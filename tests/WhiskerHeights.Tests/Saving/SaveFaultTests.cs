@@ -111,11 +111,13 @@ public sealed class SaveFaultTests : IDisposable
         _device.Files = new FaultyFileSystem(WriteFault.BeforeWriting);
         var data = _device.Launch();
         data.AddTotalResource(400, false);
+        var timerStarts = _device.Record<EffectTimerStartRequested>();
 
         _device.Runtime.Signals.Send(new ApplicationPaused(true));
         _device.Runtime.Signals.Send(new ApplicationPaused(false));
 
         Assert.Equal(500, DataManager.Instance.TotalResource.value);
+        Assert.Single(timerStarts);
         Assert.True(_device.Log.Contains("playing on from memory"));
     }
 }

@@ -69,6 +69,7 @@ public sealed class SaveGameController : Component
         {
             // The file is older than the state in memory; reloading it would lose progress.
             Services.Log.Warn("The pause save failed; playing on from memory");
+            Runtime.Signals.Send(new EffectTimerStartRequested()); // the pause stopped it and no load restarts it
             data.CheckUnlockJob = true;
         }
         var social = Services.Social;
