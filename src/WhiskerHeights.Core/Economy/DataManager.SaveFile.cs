@@ -135,6 +135,9 @@ public sealed partial class DataManager
         ListTowerStatus = json.Contains("ListTowerStatus", StringComparison.Ordinal)
             ? data.ListTowerStatus
             : DefaultTowerStatus();
+        // The tower panel reads one entry per tower row; a short list would stop it.
+        while (ListTowerStatus.Count < Design.ListTowerData.Count)
+            ListTowerStatus.Add(ListTowerStatus.Count == 0 ? -1 : int.MaxValue);
 
         signals.Send(new UpgradeOfferLevelsRebuildRequested(CurrentJob));
         var now = Services.Clock.Now;

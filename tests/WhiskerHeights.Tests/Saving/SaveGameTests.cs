@@ -80,6 +80,21 @@ public sealed class SaveGameTests : IDisposable
         Assert.All(towers.Skip(1), s => Assert.Equal(int.MaxValue, s));
     }
 
+    [Fact]
+    public void ASaveFromBeforeNewTowersWereAddedGetsThemLocked()
+    {
+        PlayALittle().Save();
+        var root = System.Text.Json.Nodes.JsonNode.Parse(ReadJson())!.AsObject();
+        root["ListTowerStatus"] = System.Text.Json.Nodes.JsonNode.Parse("[-2]");
+        WriteJson(root.ToJsonString());
+
+        var towers = _device.Launch().ListTowerStatus;
+
+        Assert.Equal(DataManager.Instance.Design.ListTowerData.Count, towers.Count);
+        Assert.Equal(-2, towers[0]);
+        Assert.All(towers.Skip(1), s => Assert.Equal(int.MaxValue, s));
+    }
+
     [Theory]
     [InlineData("2026-03-02 23:50", "2026-03-03 00:10", true, 1200)]
     [InlineData("2026-03-02 10:00", "2026-03-02 10:30", false, 1800)]
