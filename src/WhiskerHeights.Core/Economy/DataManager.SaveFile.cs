@@ -36,7 +36,7 @@ public sealed partial class DataManager
             Runtime.Signals.Send(new EffectTimerStopRequested());
         var log = Services.Log;
         log.Info("Saving game...");
-        string json = PlayerDataWriter.Write(BuildPlayerData(), Services.Clock.UtcOffset);
+        string json = PlayerDataWriter.Write(BuildPlayerData(), Services.Clock.TimeZone);
         LastSaveSucceeded = SaveStore.Write(json, out string problem);
         if (!LastSaveSucceeded)
         {

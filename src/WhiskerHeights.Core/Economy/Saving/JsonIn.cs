@@ -9,7 +9,7 @@ namespace WhiskerHeights.Economy.Saving;
 /// number the field cannot hold, is also noted in <c>problems</c>: the game never writes one,
 /// so the file was damaged or edited.
 /// </summary>
-internal readonly struct JsonIn(JsonElement element, TimeSpan utcOffset, List<string> problems)
+internal readonly struct JsonIn(JsonElement element, TimeZoneInfo zone, List<string> problems)
 {
     private static readonly long EpochTicks = new DateTime(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc).Ticks;
 
@@ -73,11 +73,11 @@ internal readonly struct JsonIn(JsonElement element, TimeSpan utcOffset, List<st
     {
         if (!Has(key, JsonValueKind.String, out var v))
             return fallback;
-        return TryDate(v.GetString(), utcOffset, out var d) ? d : Wrong(key, fallback);
+        return TryDate(v.GetString(), zone, out var d) ? d : Wrong(key, fallback);
     }
 
     public JsonIn? Object(string key)
-        => Has(key, JsonValueKind.Object, out var v) ? new JsonIn(v, utcOffset, problems) : null;
+        => Has(key, JsonValueKind.Object, out var v) ? new JsonIn(v, zone, problems) : null;
 
     /// <summary>A list of objects; an element that is no object is read as an empty one.</summary>
     public List<T> List<T>(string key, List<T> fallback, Func<JsonIn, T> read)
@@ -89,7 +89,7 @@ internal readonly struct JsonIn(JsonElement element, TimeSpan utcOffset, List<st
         {
             if (item.ValueKind != JsonValueKind.Object)
                 Wrong(key);
-            list.Add(read(new JsonIn(item, utcOffset, problems)));
+            list.Add(read(new JsonIn(item, zone, problems)));
         }
         return list;
     }
@@ -133,8 +133,8 @@ internal readonly struct JsonIn(JsonElement element, TimeSpan utcOffset, List<st
             problems.Add(key);
     }
 
-    /// <summary>Reads "/Date(ms±HHMM)/" as local time of the device now.</summary>
-    public static bool TryDate(string? text, TimeSpan utcOffset, out DateTime local)
+    /// <summary>Reads "/Date(ms±HHMM)/" as the device's local time of that moment.</summary>
+    public static bool TryDate(string? text, TimeZoneInfo zone, out DateTime local)
     {
         local = default;
         if (text == null || !text.StartsWith("/Date(", StringComparison.Ordinal) || !text.EndsWith(")/", StringComparison.Ordinal))
@@ -151,16 +151,18 @@ internal readonly struct JsonIn(JsonElement element, TimeSpan utcOffset, List<st
         }
         if (!long.TryParse(body[..cut], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long ms))
             return false;
-        long ticks;
+        long utcTicks;
         try
         {
-            ticks = checked(EpochTicks + (ms * TimeSpan.TicksPerMillisecond) + utcOffset.Ticks);
+            utcTicks = checked(EpochTicks + (ms * TimeSpan.TicksPerMillisecond));
         }
         catch (OverflowException)
         {
             return false;
         }
-        ticks = Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
+        utcTicks = Math.Clamp(utcTicks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
+        var offset = zone.GetUtcOffset(new DateTime(utcTicks, DateTimeKind.Utc));
+        long ticks = Math.Clamp(utcTicks + offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
         local = new DateTime(ticks, DateTimeKind.Local);
         return true;
     }

@@ -6,17 +6,17 @@ namespace WhiskerHeights.Economy.Saving;
 public static class PlayerDataReader
 {
     /// <exception cref="JsonException">The text is not JSON, or not one JSON object.</exception>
-    public static PlayerData Read(string json, TimeSpan utcOffset) => Read(json, utcOffset, out _);
+    public static PlayerData Read(string json, TimeSpan utcOffset) => Read(json, PlayerDataWriter.FixedZone(utcOffset), out _);
 
     /// <param name="problems">The keys whose values could not be read and were left at their defaults.</param>
     /// <exception cref="JsonException">The text is not JSON, or not one JSON object.</exception>
-    public static PlayerData Read(string json, TimeSpan utcOffset, out List<string> problems)
+    public static PlayerData Read(string json, TimeZoneInfo zone, out List<string> problems)
     {
         using var doc = JsonDocument.Parse(json);
         if (doc.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The save holds no JSON object.");
         problems = [];
-        var r = new JsonIn(doc.RootElement, utcOffset, problems);
+        var r = new JsonIn(doc.RootElement, zone, problems);
         var d = new PlayerData();
         d.TotalResource = Currency(r.Object("TotalResource"));
         d.TotalDollar = Currency(r.Object("TotalDollar"));

@@ -128,7 +128,7 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
             return false;
         try
         {
-            data = PlayerDataReader.Read(json, clock.UtcOffset, out problems);
+            data = PlayerDataReader.Read(json, clock.TimeZone, out problems);
             PlayerDataRepair.Repair(data, clock.Now, problems);
             why = string.Empty;
             return true;
