@@ -154,6 +154,21 @@ public sealed class SaveGameTests : IDisposable
     }
 
     [Fact]
+    public void ClosingWhilePausedStillCreditsTheWholeTimeAway()
+    {
+        PlayALittle();
+        _device.Runtime.Signals.Send(new ApplicationPaused(true));
+        _device.Clock.AdvanceSeconds(3600);
+        _device.Runtime.Quit();
+        _device.Clock.AdvanceSeconds(1800);
+
+        var data = _device.Launch();
+
+        Assert.Equal(5400, data.SecondsAway);
+        Assert.Equal(5000.25, data.TotalResource.value);
+    }
+
+    [Fact]
     public void PlayIsSavedEveryThirtySecondsAndOnQuit()
     {
         var data = PlayALittle();

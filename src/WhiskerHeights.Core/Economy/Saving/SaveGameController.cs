@@ -83,6 +83,10 @@ public sealed class SaveGameController : Component
     private void OnQuit()
     {
         Services.Log.Info("OnApplicationQuit");
+        // Closed while paused: nothing moved since the pause save, and saving again would stamp
+        // the file with the quit time, so the time spent paused would never be credited.
+        if (_paused && Data.LastSaveSucceeded)
+            return;
         SaveNow();
         StoreQuitTime();
     }
