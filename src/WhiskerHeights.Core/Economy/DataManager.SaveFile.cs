@@ -32,6 +32,12 @@ public sealed partial class DataManager
     /// </summary>
     public bool Save(bool stopEffectTimer)
     {
+        if (!IsLoaded)
+        {
+            // Writing the empty state of a manager that has not loaded would replace the player's file.
+            Services.Log.Warn("Nothing loaded yet; the save file is left as it is");
+            return false;
+        }
         if (stopEffectTimer)
             Runtime.Signals.Send(new EffectTimerStopRequested());
         var log = Services.Log;

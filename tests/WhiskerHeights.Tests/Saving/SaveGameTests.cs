@@ -154,6 +154,19 @@ public sealed class SaveGameTests : IDisposable
     }
 
     [Fact]
+    public void ClosingBeforeTheSaveIsLoadedLeavesTheFileAlone()
+    {
+        PlayALittle().Save();
+        var saved = File.ReadAllBytes(_device.SavePath);
+
+        // The window closes in the frame the scene wakes, before the state manager has loaded.
+        _device.Launch(game => game.Quit());
+
+        Assert.Equal(saved, File.ReadAllBytes(_device.SavePath));
+        Assert.Equal(5000.25, _device.Launch().TotalResource.value);
+    }
+
+    [Fact]
     public void ClosingWhilePausedStillCreditsTheWholeTimeAway()
     {
         PlayALittle();
