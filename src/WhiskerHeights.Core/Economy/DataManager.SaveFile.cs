@@ -59,6 +59,8 @@ public sealed partial class DataManager
     /// <summary>Debug control: deletes the save and every preference.</summary>
     public void DeleteSaveFile()
     {
+        // The progress still in memory must not be written back by the next autosave or the quit.
+        IsLoaded = false;
         SaveStore.Delete();
         Services.Preferences.DeleteAll();
         Services.Preferences.Save();

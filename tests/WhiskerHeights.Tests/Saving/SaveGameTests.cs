@@ -207,6 +207,8 @@ public sealed class SaveGameTests : IDisposable
         data.Save(); // leaves a backup too
 
         data.DeleteSaveFile();
+        _device.Play(31);
+        _device.Runtime.Quit();
 
         Assert.Empty(Directory.GetFiles(_device.Folder, SaveStore.FileName + "*"));
         Assert.Empty(_device.Preferences.Snapshot());

@@ -85,7 +85,8 @@ public sealed class SaveGameController : Component
         Services.Log.Info("OnApplicationQuit");
         // Closed while paused: nothing moved since the pause save, and saving again would stamp
         // the file with the quit time, so the time spent paused would never be credited.
-        if (_paused && Data.LastSaveSucceeded)
+        // Closed with nothing loaded (or the save just deleted): there is nothing to keep.
+        if ((_paused && Data.LastSaveSucceeded) || !Data.IsLoaded)
             return;
         SaveNow();
         StoreQuitTime();
