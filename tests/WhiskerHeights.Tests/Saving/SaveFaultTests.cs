@@ -62,6 +62,8 @@ public sealed class SaveFaultTests : IDisposable
     {
         { "random bytes", [0x13, 0x37, 0x00, 0xFF, 0x42] },
         { "an empty file", [] },
+        { "a file of zeros", new byte[124] },
+        { "a save cut short", SaveFileFormat.Wrap("{\"TotalResource\":{\"Type\":0,\"value\":5.0}}")[..^9] },
         { "a stream whose text is no JSON", SaveFileFormat.Wrap("{\"TotalResource\":{\"Type\":0,") },
         { "a stream holding a JSON list", SaveFileFormat.Wrap("[1,2,3]") },
     };
