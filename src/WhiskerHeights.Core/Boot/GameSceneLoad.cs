@@ -26,7 +26,10 @@ public sealed class GameSceneLoad : ISceneLoad
 
     public SceneObject Root => _root;
 
-    public float Progress => IsDone ? 1f : _steps.Count == 0 ? 0.9f : 0.9f * _done / _steps.Count;
+    // Every step built reads exactly 0.9, the "ready" mark: 0.9f * n / n can round just below it.
+    public float Progress => IsDone ? 1f : _done >= _steps.Count ? ReadyProgress : ReadyProgress * _done / _steps.Count;
+
+    private const float ReadyProgress = 0.9f;
 
     public bool IsDone { get; private set; }
 
