@@ -33,6 +33,7 @@ public sealed partial class WhiskerGame
             _graphics.PreferredBackBufferHeight = Math.Max(1, _windowedSize.Y);
         }
         _graphics.ApplyChanges();
+        NoteScreenSize();
     }
 
     /// <summary>
@@ -53,6 +54,14 @@ public sealed partial class WhiskerGame
         _graphics.PreferredBackBufferWidth = bounds.Width;
         _graphics.PreferredBackBufferHeight = bounds.Height;
         _graphics.ApplyChanges();
+        NoteScreenSize();
+    }
+
+    private void NoteScreenSize()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        _device.ScreenWidth = pp.BackBufferWidth;
+        _device.ScreenHeight = pp.BackBufferHeight;
     }
 
     /// <summary>Minimised means paused; merely losing focus keeps the game playing.</summary>
@@ -73,6 +82,7 @@ public sealed partial class WhiskerGame
             _host.Preferences.Save();
         else
             ResetElapsedTime(); // no burst of catch-up steps after a long pause
+        _audio.SetPaused(paused); // silent while minimised, as a phone game is in the background
         PauseChanged?.Invoke(paused);
         _runtime.Signals.Send(new ApplicationPaused(paused)); // the game saves, and reloads on return
     }

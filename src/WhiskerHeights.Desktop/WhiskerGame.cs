@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using WhiskerHeights.Boot;
 using WhiskerHeights.Desktop.Art;
 using WhiskerHeights.Desktop.Audio;
 using WhiskerHeights.Desktop.Hosting;
@@ -27,8 +29,11 @@ public sealed partial class WhiskerGame : Game
     private SpriteBatch _batch = null!;
     private SpriteAtlas _atlas = null!;
     private GameFonts _fonts = null!;
-    private FrameRenderer _renderer = null!;
+    private SceneRenderer _renderer = null!;
     private GameRuntime _runtime = null!;
+    private DesktopDevice _device = null!;
+    private readonly PosixSignalRegistration[] _signals;
+    private volatile bool _quitAsked;
     private long _framesDrawn;
     private bool _quitDone;
 
@@ -54,6 +59,14 @@ public sealed partial class WhiskerGame : Game
         Window.Title = "Whisker Heights";
         Window.ClientSizeChanged += (_, _) => _resizePending = true;
         Exiting += (_, _) => QuitOnce();
+        // Ctrl+C in a terminal or a polite kill: leave through the same quit path, on the game thread.
+        _signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit), PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit)];
+    }
+
+    private void AskToQuit(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _quitAsked = true;
     }
 
     /// <summary>The game inside the window; available once content is loaded.</summary>
@@ -71,9 +84,29 @@ public sealed partial class WhiskerGame : Game
         _host.Log.Info("Font: " + _fontChoice.Bold + " (" + _fontChoice.Source + ")");
         var log = _host.Log;
         _audio = new DeferredAudio(Task.Run(MonoGameAudio.Synthesise), clips => MonoGameAudio.Create(clips, log), log);
-        _runtime = new GameRuntime(_host.ToGameServices(_audio, new GeneratedSpriteLibrary(image)));
-        _renderer = new FrameRenderer(GraphicsDevice, _batch, _atlas, _fonts);
+        var pp = GraphicsDevice.PresentationParameters;
+        _device = new DesktopDevice(_host.Paths.DeviceIdFile, pp.BackBufferWidth, pp.BackBufferHeight);
+        var services = _host.ToGameServices(_audio, new GeneratedSpriteLibrary(image), _device);
+        if (_options.IsBench)
+        {
+            StartBench(services);
+        }
+        else
+        {
+            var bootstrap = new GameBootstrap(services);
+            _runtime = bootstrap.Runtime;
+            bootstrap.GameSceneActivated += _ => _host.Log.Info("Game scene after " + _sinceLaunch.ElapsedMilliseconds + " ms, frame " + _framesDrawn + ", tick " + _runtime.Time.FrameCount);
+            bootstrap.Start();
+        }
+        _renderer = new SceneRenderer(GraphicsDevice, _batch, _atlas, _fonts);
         _runtime.Services.Log.Info("Content ready after " + _sinceLaunch.ElapsedMilliseconds + " ms");
+        ResetElapsedTime(); // loading took a while; that is no reason to run a burst of catch-up steps
+    }
+
+    protected override void BeginRun()
+    {
+        base.BeginRun();
+        ResetElapsedTime();
     }
 
     private ArtAtlas BuildArt()
@@ -94,6 +127,12 @@ public sealed partial class WhiskerGame : Game
 
     protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
     {
+        // A signal, or the game itself (the quit panel's "Leave"), asked to close the window.
+        if (_quitAsked || _runtime.IsQuitting)
+        {
+            Exit();
+            return;
+        }
         ApplyPendingResize();
         if (UpdatePause())
         {
@@ -101,6 +140,8 @@ public sealed partial class WhiskerGame : Game
             return;
         }
         _audio.Poll();
+        if (_bench != null && !UpdateBench())
+            return;
         ReadInput();
         _runtime.Tick(StepSeconds);
         base.Update(gameTime);
@@ -110,14 +151,17 @@ public sealed partial class WhiskerGame : Game
     {
         var viewport = new CanvasViewport(GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight);
-        _renderer.Draw(viewport, _runtime);
+        if (_bench != null)
+            DrawBench(viewport);
+        else
+            _renderer.Draw(viewport, _runtime);
         _framesDrawn++;
         if (FirstFrameSeconds == null)
         {
             FirstFrameSeconds = _sinceLaunch.Elapsed.TotalSeconds;
             _host.Log.Info($"First frame after {FirstFrameSeconds * 1000:0} ms");
         }
-        bool last = _options.Frames > 0 && _framesDrawn >= _options.Frames;
+        bool last = _bench == null && _options.Frames > 0 && _framesDrawn >= _options.Frames;
         if (last && _options.ScreenshotPath != null)
             Screenshot.Save(GraphicsDevice, _options.ScreenshotPath, _host.Log);
         base.Draw(gameTime);
@@ -132,6 +176,8 @@ public sealed partial class WhiskerGame : Game
         _fonts?.Dispose();
         _atlas?.Dispose();
         _batch?.Dispose();
+        foreach (var registration in _signals)
+            registration.Dispose();
         base.UnloadContent();
     }
 

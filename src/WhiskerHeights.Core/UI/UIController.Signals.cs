@@ -1,5 +1,6 @@
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.UI;
 
@@ -14,6 +15,9 @@ public sealed partial class UIController
     private SignalHandler<LevelBadgesRefreshRequested>? _onBadges;
     private SignalHandler<TutorialPrepareRequested>? _onTutorial;
     private SignalHandler<LanguageChangeredSignal>? _onLanguage;
+    private SignalHandler<BottomNotificationRequested>? _onBottomBadges;
+    private SignalHandler<MileStoneNotificationRequested>? _onMileStone;
+    private SignalHandler<ParticleSizeQuery>? _onParticleSize;
 
     private void ListenToGame()
     {
@@ -38,6 +42,15 @@ public sealed partial class UIController
             if (SelectBuyNumber != null && Data != null)
                 SelectBuyNumber.Value = BuyCaption(Data.FloorsBuyNumber);
         });
+        ListenToScene();
+    }
+
+    private void ListenToScene()
+    {
+        var s = Runtime.Signals;
+        s.Listen(_onBottomBadges = (ref BottomNotificationRequested _) => BottomNotification());
+        s.Listen(_onMileStone = (ref MileStoneNotificationRequested e) => SpawnMileStoneNotification(e.Type, e.CurrentNumber));
+        s.Listen(_onParticleSize = (ref ParticleSizeQuery q) => q.Size = ParticleSize);
     }
 
     private void StopListening()
@@ -51,5 +64,8 @@ public sealed partial class UIController
         if (_onBadges != null) s.Unlisten(_onBadges);
         if (_onTutorial != null) s.Unlisten(_onTutorial);
         if (_onLanguage != null) s.Unlisten(_onLanguage);
+        if (_onBottomBadges != null) s.Unlisten(_onBottomBadges);
+        if (_onMileStone != null) s.Unlisten(_onMileStone);
+        if (_onParticleSize != null) s.Unlisten(_onParticleSize);
     }
 }

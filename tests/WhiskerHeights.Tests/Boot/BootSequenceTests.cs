@@ -24,7 +24,7 @@ public sealed class BootSequenceTests : IDisposable
         Assert.NotNull(boot.remoteConfigData?.FunctionParameter);
         Assert.True(_device.Log.Contains("Fetch failed for unknown reason"));
         Assert.True(_device.Log.Contains("Start Loadding Scene"));
-        Assert.Null(game.Runtime.Scene.Find(GameBootstrap.BootSceneName));
+        // the splash lingers over the game scene and then fades (BootScreenTests)
         Assert.False(boot.IsDestroyed);
         Assert.True(game.GameSceneRoot!.ActiveInHierarchy);
         Assert.Equal(RemoteConfigDataFakeData.DefaultGooglePlayLink, boot.GooglePlayLink);
@@ -83,6 +83,21 @@ public sealed class BootSequenceTests : IDisposable
         Assert.NotNull(game.Boot!.remoteConfigData);
         Assert.Equal(AuthoredData.CoefficientText, _device.Preferences.GetString(Key));
         Assert.True(_device.Log.Contains("Stored coefficient text refused"));
+    }
+
+    [Fact]
+    public void ABrokenAuthoredTextIsNeverStoredAndTheBootSaysWhy()
+    {
+        string root = Path.Combine(_device.Folder, "broken-data");
+        Directory.CreateDirectory(root);
+        File.WriteAllText(Path.Combine(root, "RemoteConfigData.json"), "{ not json");
+
+        var game = _device.Start(dataRoot: root);
+
+        Assert.False(game.RunUntilGameScene());
+        Assert.Equal(BootStage.Failed, game.Boot!.Stage);
+        Assert.NotEmpty(game.Boot.FailureMessage);
+        Assert.False(_device.Preferences.HasKey(Key));
     }
 
     [Fact]
