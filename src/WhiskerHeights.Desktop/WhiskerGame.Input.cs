@@ -11,6 +11,13 @@ public sealed partial class WhiskerGame
     private readonly PointerTracker _pointer = new();
     private KeyboardState _keysBefore;
 
+    // Keys the game's development shortcuts read; it decides itself whether they do anything.
+    private static readonly (Keys Key, KeyCode Code)[] GameKeys =
+    [
+        (Keys.D7, KeyCode.Alpha7), (Keys.Space, KeyCode.Space), (Keys.M, KeyCode.M), (Keys.NumPad0, KeyCode.Keypad0),
+        (Keys.R, KeyCode.R), (Keys.T, KeyCode.T), (Keys.U, KeyCode.U),
+    ];
+
     private void ReadInput()
     {
         var input = _runtime.Input;
@@ -22,6 +29,13 @@ public sealed partial class WhiskerGame
             input.KeyDown(KeyCode.Escape);
         if (keys.IsKeyUp(Keys.Escape) && _keysBefore.IsKeyDown(Keys.Escape))
             input.KeyUp(KeyCode.Escape);
+        foreach (var (key, code) in GameKeys)
+        {
+            if (IsActive && Pressed(keys, key))
+                input.KeyDown(code);
+            if (keys.IsKeyUp(key) && _keysBefore.IsKeyDown(key))
+                input.KeyUp(code);
+        }
         _keysBefore = keys;
 
         var pp = GraphicsDevice.PresentationParameters;
