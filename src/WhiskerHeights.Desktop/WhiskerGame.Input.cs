@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework.Input;
 using WhiskerHeights.Desktop.Hosting;
 using WhiskerHeights.Desktop.Rendering;
+using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Desktop;
 
@@ -10,32 +11,29 @@ public sealed partial class WhiskerGame
     private readonly PointerTracker _pointer = new();
     private KeyboardState _keysBefore;
 
-    /// <summary>Where pointer and back-key input goes; set by the scene once it is up.</summary>
-    public IPointerInput? Input { get; set; }
-
     private void ReadInput()
     {
+        var input = _runtime.Input;
         var keys = Keyboard.GetState();
-        if (IsActive)
-        {
-            if (Pressed(keys, Keys.F11))
-                ToggleFullscreen();
-            if (Pressed(keys, Keys.Escape))
-                Input?.Back();
-        }
+        if (IsActive && Pressed(keys, Keys.F11))
+            ToggleFullscreen();
+        // Escape is the back key; the game reacts to its release, as to a phone's back button.
+        if (IsActive && Pressed(keys, Keys.Escape))
+            input.KeyDown(KeyCode.Escape);
+        if (keys.IsKeyUp(Keys.Escape) && _keysBefore.IsKeyDown(Keys.Escape))
+            input.KeyUp(KeyCode.Escape);
         _keysBefore = keys;
 
         var pp = GraphicsDevice.PresentationParameters;
         var viewport = new CanvasViewport(pp.BackBufferWidth, pp.BackBufferHeight);
         var mouse = Mouse.GetState();
-        var canvas = viewport.ToCanvas(new Microsoft.Xna.Framework.Vector2(mouse.X, mouse.Y));
-        var at = new System.Numerics.Vector2(canvas.X, canvas.Y);
+        var at = viewport.ToCanvas(new Microsoft.Xna.Framework.Vector2(mouse.X, mouse.Y));
         bool pressed = IsActive && mouse.LeftButton == ButtonState.Pressed;
-        switch (_pointer.Sample(at, pressed, viewport.Contains(canvas)))
+        switch (_pointer.Sample(at, pressed, CanvasViewport.Contains(at)))
         {
-            case PointerPhase.Down: Input?.PointerDown(at); break;
-            case PointerPhase.Move: Input?.PointerMove(at); break;
-            case PointerPhase.Up: Input?.PointerUp(at); break;
+            case PointerPhase.Down: input.PointerDown(at); break;
+            case PointerPhase.Move: input.PointerMove(at); break;
+            case PointerPhase.Up: input.PointerUp(at); break;
         }
     }
 

@@ -33,6 +33,7 @@ public sealed partial class WhiskerGame
             _graphics.PreferredBackBufferHeight = Math.Max(1, _windowedSize.Y);
         }
         _graphics.ApplyChanges();
+        NoteScreenSize();
     }
 
     /// <summary>
@@ -53,6 +54,14 @@ public sealed partial class WhiskerGame
         _graphics.PreferredBackBufferWidth = bounds.Width;
         _graphics.PreferredBackBufferHeight = bounds.Height;
         _graphics.ApplyChanges();
+        NoteScreenSize();
+    }
+
+    private void NoteScreenSize()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        _device.ScreenWidth = pp.BackBufferWidth;
+        _device.ScreenHeight = pp.BackBufferHeight;
     }
 
     /// <summary>Minimised means paused; merely losing focus keeps the game playing.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using WhiskerHeights.Boot;
 using WhiskerHeights.Desktop.Art;
 using WhiskerHeights.Desktop.Audio;
 using WhiskerHeights.Desktop.Hosting;
@@ -27,8 +28,9 @@ public sealed partial class WhiskerGame : Game
     private SpriteBatch _batch = null!;
     private SpriteAtlas _atlas = null!;
     private GameFonts _fonts = null!;
-    private FrameRenderer _renderer = null!;
+    private SceneRenderer _renderer = null!;
     private GameRuntime _runtime = null!;
+    private DesktopDevice _device = null!;
     private long _framesDrawn;
     private bool _quitDone;
 
@@ -71,9 +73,29 @@ public sealed partial class WhiskerGame : Game
         _host.Log.Info("Font: " + _fontChoice.Bold + " (" + _fontChoice.Source + ")");
         var log = _host.Log;
         _audio = new DeferredAudio(Task.Run(MonoGameAudio.Synthesise), clips => MonoGameAudio.Create(clips, log), log);
-        _runtime = new GameRuntime(_host.ToGameServices(_audio, new GeneratedSpriteLibrary(image)));
-        _renderer = new FrameRenderer(GraphicsDevice, _batch, _atlas, _fonts);
+        var pp = GraphicsDevice.PresentationParameters;
+        _device = new DesktopDevice(_host.Paths.DeviceIdFile, pp.BackBufferWidth, pp.BackBufferHeight);
+        var services = _host.ToGameServices(_audio, new GeneratedSpriteLibrary(image), _device);
+        if (_options.IsBench)
+        {
+            StartBench(services);
+        }
+        else
+        {
+            var bootstrap = new GameBootstrap(services);
+            _runtime = bootstrap.Runtime;
+            bootstrap.GameSceneActivated += _ => _host.Log.Info("Game scene after " + _sinceLaunch.ElapsedMilliseconds + " ms, frame " + _framesDrawn + ", tick " + _runtime.Time.FrameCount);
+            bootstrap.Start();
+        }
+        _renderer = new SceneRenderer(GraphicsDevice, _batch, _atlas, _fonts);
         _runtime.Services.Log.Info("Content ready after " + _sinceLaunch.ElapsedMilliseconds + " ms");
+        ResetElapsedTime(); // loading took a while; that is no reason to run a burst of catch-up steps
+    }
+
+    protected override void BeginRun()
+    {
+        base.BeginRun();
+        ResetElapsedTime();
     }
 
     private ArtAtlas BuildArt()
@@ -101,6 +123,8 @@ public sealed partial class WhiskerGame : Game
             return;
         }
         _audio.Poll();
+        if (_bench != null && !UpdateBench())
+            return;
         ReadInput();
         _runtime.Tick(StepSeconds);
         base.Update(gameTime);
@@ -110,14 +134,17 @@ public sealed partial class WhiskerGame : Game
     {
         var viewport = new CanvasViewport(GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight);
-        _renderer.Draw(viewport, _runtime);
+        if (_bench != null)
+            DrawBench(viewport);
+        else
+            _renderer.Draw(viewport, _runtime);
         _framesDrawn++;
         if (FirstFrameSeconds == null)
         {
             FirstFrameSeconds = _sinceLaunch.Elapsed.TotalSeconds;
             _host.Log.Info($"First frame after {FirstFrameSeconds * 1000:0} ms");
         }
-        bool last = _options.Frames > 0 && _framesDrawn >= _options.Frames;
+        bool last = _bench == null && _options.Frames > 0 && _framesDrawn >= _options.Frames;
         if (last && _options.ScreenshotPath != null)
             Screenshot.Save(GraphicsDevice, _options.ScreenshotPath, _host.Log);
         base.Draw(gameTime);

@@ -27,10 +27,20 @@ public class CanvasViewportTests
 
         var canvas = viewport.ToCanvas(windowPoint);
 
-        Assert.True(viewport.Contains(canvas));
-        Assert.Equal(windowPoint.X, viewport.ToWindow(canvas).X, 3);
-        Assert.Equal(windowPoint.Y, viewport.ToWindow(canvas).Y, 3);
-        Assert.False(viewport.Contains(viewport.ToCanvas(new Vector2(100, 400)))); // on the left bar
+        Assert.True(CanvasViewport.Contains(canvas));
+        Assert.Equal(windowPoint.X, viewport.CanvasToWindow(canvas).X, 3);
+        Assert.Equal(windowPoint.Y, viewport.CanvasToWindow(canvas).Y, 3);
+        Assert.False(CanvasViewport.Contains(viewport.ToCanvas(new Vector2(100, 400)))); // on the left bar
+    }
+
+    [Fact]
+    public void TheCanvasIsYUpAndTheWindowYDown()
+    {
+        var viewport = new CanvasViewport(540, 960);
+
+        Assert.Equal(new System.Numerics.Vector2(0, 1920), viewport.ToCanvas(new Vector2(0, 0)));
+        Assert.Equal(new System.Numerics.Vector2(1080, 0), viewport.ToCanvas(new Vector2(540, 960)));
+        Assert.Equal(new Rectangle(50, 860, 100, 50), viewport.CanvasToWindow(new WhiskerHeights.Platform.Rect(100, 100, 200, 100)));
     }
 
     [Theory]

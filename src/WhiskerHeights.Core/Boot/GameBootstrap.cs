@@ -51,6 +51,7 @@ public sealed class GameBootstrap
         boot.right = right;
         boot.meow = meow;
         boot.GameSceneLoader = LoadGameScene;
+        BootScreen.Dress(scene, boot);
         Boot = boot;
         return boot;
     }

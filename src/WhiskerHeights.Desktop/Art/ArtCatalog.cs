@@ -19,6 +19,9 @@ public static class ArtCatalog
         JobIconArt.Register(plan);
         TowerArt.Register(plan);
         SplashArt.Register(plan);
+        CharacterArt.Register(plan);
+        CastArt.Register(plan);
+        ComicArt.Register(plan);
         return plan;
     }
 

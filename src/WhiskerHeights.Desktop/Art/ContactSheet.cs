@@ -4,12 +4,12 @@ using SkiaSharp;
 namespace WhiskerHeights.Desktop.Art;
 
 /// <summary>
-/// Writes one PNG with every sprite of the atlas, labelled by name, so the art can be
-/// reviewed at a glance: <c>--contact-sheet out.png</c>.
+/// Writes one PNG with every sprite of the atlas and every character animation (several
+/// frames each), labelled by name, so the art can be reviewed at a glance: <c>--contact-sheet out.png</c>.
 /// </summary>
 public static class ContactSheet
 {
-    private const int SheetWidth = 2600;
+    private const int SheetWidth = 3400;
     private const int Margin = 24;
     private const int LabelHeight = 30;
     private const float MaxCell = 420;
@@ -38,7 +38,11 @@ public static class ContactSheet
     {
         using var atlasImage = AtlasImage(atlas);
         var names = atlas.Regions.Keys.Order(StringComparer.Ordinal).ToList();
-        var cells = Layout(atlas, names, out int height);
+        var cells = Layout(atlas, names, out int spriteHeight);
+        var strips = RigSheet.Strips();
+        int floorsTop = spriteHeight + 60;
+        int rigsTop = floorsTop + (int)FloorPreview.Height(SheetWidth) + 60;
+        int height = rigsTop + (int)RigSheet.Height(SheetWidth, strips.Count);
 
         using var surface = SKSurface.Create(new SKImageInfo(SheetWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
@@ -53,6 +57,10 @@ public static class ContactSheet
             canvas.DrawImage(atlasImage, new SKRect(r.X, r.Y, r.X + r.Width, r.Y + r.Height), cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), sampling);
             ArtFont.Plain(canvas, names[n], cell.MidX, cell.Bottom + 22, 18, new SKColor(0x4A, 0x2E, 0x47), SKTextAlign.Center);
         }
+        ArtFont.Plain(canvas, "Floors", Margin, floorsTop - 20, 34, new SKColor(0x4A, 0x2E, 0x47));
+        FloorPreview.Draw(canvas, atlasImage, atlas, floorsTop, SheetWidth);
+        ArtFont.Plain(canvas, "Characters", Margin, rigsTop - 20, 34, new SKColor(0x4A, 0x2E, 0x47));
+        RigSheet.Draw(canvas, atlasImage, atlas, strips, rigsTop, SheetWidth);
         using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 90);
         using var file = File.Create(path);
         png.SaveTo(file);

@@ -29,20 +29,11 @@ public static class Palette
     public static readonly SKColor Ink = new(0x4A, 0x2E, 0x47);
     public static readonly SKColor White = SKColors.White;
 
-    /// <summary>Cat fur for the ten floor types ("skin1" to "skin10").</summary>
-    public static readonly SKColor[] Fur =
-    [
-        new(0xFF, 0xB0, 0x5E), // ginger
-        new(0xF4, 0xF1, 0xEC), // snow
-        new(0x8E, 0x89, 0x99), // grey
-        new(0x5A, 0x4C, 0x5E), // charcoal
-        new(0xF7, 0xD9, 0xA8), // cream
-        new(0xC9, 0x8A, 0x5B), // cinnamon
-        new(0xFF, 0xC4, 0xD8), // candy pink
-        new(0xA9, 0xC8, 0xF5), // periwinkle
-        new(0xC6, 0xB2, 0xF2), // lavender
-        new(0xFF, 0xE0, 0x70), // golden
-    ];
+    /// <summary>Cat fur for the ten floor types ("skin1" to "skin10"), shared with the rigs.</summary>
+    public static readonly SKColor[] Fur = [.. WhiskerHeights.Scene.CatLooks.Fur.Select(ToSk)];
+
+    public static SKColor ToSk(WhiskerHeights.Platform.Color c)
+        => new((byte)MathF.Round(c.R * 255), (byte)MathF.Round(c.G * 255), (byte)MathF.Round(c.B * 255), (byte)MathF.Round(c.A * 255));
 
     /// <summary>A darker shade of <paramref name="c"/>; outlines use it so they stay soft.</summary>
     public static SKColor Shade(SKColor c, float factor)

@@ -26,9 +26,9 @@ public static class TowerArt
         for (int n = 0; n < SpriteNames.TowerCount; n++)
         {
             int t = n;
-            plan.Add(SpriteNames.TowerFloor(t), 1080, GroundHeight, c => Ground(c, t), pixelScale: 0.5f);
-            plan.Add(SpriteNames.TowerRoof(t), 1080, RoofHeight, c => Roof(c, t), pixelScale: 0.5f);
-            plan.Add(SpriteNames.TowerPicture(t), 300, 400, c => Picture(c, t), pixelScale: 0.75f);
+            plan.Add(SpriteNames.TowerFloor(t), 1080, GroundHeight, c => Ground(c, t), pixelScale: 0.4f);
+            plan.Add(SpriteNames.TowerRoof(t), 1080, RoofHeight, c => Roof(c, t), pixelScale: 0.4f);
+            plan.Add(SpriteNames.TowerPicture(t), 300, 400, c => Picture(c, t), pixelScale: 0.6f);
         }
     }
 

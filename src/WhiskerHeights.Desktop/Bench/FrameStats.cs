@@ -10,7 +10,6 @@ namespace WhiskerHeights.Desktop.Bench;
 public sealed class FrameStats
 {
     private readonly double[] _milliseconds;
-    private long _allocatedAtStart;
     private long _allocated;
     private long _drawCalls;
     private long _sprites;
@@ -27,18 +26,15 @@ public sealed class FrameStats
 
     public bool IsFull => Count == _milliseconds.Length;
 
-    public void Begin() => _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
-
-    public void Record(long startTimestamp, long endTimestamp, long drawCalls, long sprites)
+    public void Record(long startTimestamp, long endTimestamp, long drawCalls, long sprites, long allocatedBytes = 0)
     {
         if (IsFull)
             return;
         _milliseconds[Count++] = Stopwatch.GetElapsedTime(startTimestamp, endTimestamp).TotalMilliseconds;
         _drawCalls += drawCalls;
         _sprites += sprites;
+        _allocated += allocatedBytes;
     }
-
-    public void End() => _allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
 
     public double BytesPerFrame => Count == 0 ? 0 : (double)_allocated / Count;
 

@@ -29,16 +29,24 @@ public sealed class DesktopServices : IDisposable
         return new DesktopServices(paths, log, new FilePreferences(paths.PreferencesFile, log));
     }
 
-    public GameServices ToGameServices(IAudio audio, ISpriteLibrary sprites) => new()
+    public GameServices ToGameServices(IAudio audio, ISpriteLibrary sprites, IDevice device)
     {
-        Clock = Clock,
-        Random = new SeededRandom(Environment.TickCount),
-        Preferences = Preferences,
-        DataFolder = new DataFolder(Paths.Home),
-        Log = Log,
-        Audio = audio,
-        Sprites = sprites,
-    };
+        string dataRoot = Path.Combine(AppContext.BaseDirectory, "data");
+        var remote = RemoteConfigSettings.Read(dataRoot, Paths.Home, Log);
+        return new GameServices
+        {
+            Clock = Clock,
+            Random = new SeededRandom(Environment.TickCount),
+            Preferences = Preferences,
+            DataFolder = new DataFolder(Paths.Home),
+            Log = Log,
+            Audio = audio,
+            Sprites = sprites,
+            Device = device,
+            RemoteConfig = remote.CreateService(Clock),
+            DataRoot = dataRoot,
+        };
+    }
 
     public void Dispose() => Log.Dispose();
 }

@@ -12,6 +12,8 @@ public sealed record HostPaths(string Home)
 
     public string PreferencesFile => Path.Combine(Home, "preferences.json");
 
+    public string DeviceIdFile => Path.Combine(Home, "device-id");
+
     public string LogFolder => Path.Combine(Home, "logs");
 
     public string LogFile => Path.Combine(LogFolder, "game.log");

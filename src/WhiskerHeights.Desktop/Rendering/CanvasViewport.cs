@@ -28,14 +28,26 @@ public readonly record struct CanvasViewport(int WindowWidth, int WindowHeight)
         }
     }
 
-    /// <summary>Canvas units to window pixels, for SpriteBatch.</summary>
-    public Matrix Transform => Matrix.CreateScale(Scale, Scale, 1f) * Matrix.CreateTranslation(Offset.X, Offset.Y, 0f);
+    /// <summary>A window pixel (y down) to the canvas (y up, origin lower-left).</summary>
+    public System.Numerics.Vector2 ToCanvas(Vector2 window)
+    {
+        var c = (window - Offset) / Scale;
+        return new System.Numerics.Vector2(c.X, CanvasHeight - c.Y);
+    }
 
-    public Vector2 ToCanvas(Vector2 window) => (window - Offset) / Scale;
+    public Vector2 CanvasToWindow(System.Numerics.Vector2 canvas)
+        => new((canvas.X * Scale) + Offset.X, ((CanvasHeight - canvas.Y) * Scale) + Offset.Y);
 
-    public Vector2 ToWindow(Vector2 canvas) => (canvas * Scale) + Offset;
+    /// <summary>A canvas rectangle (y up) as a window rectangle of whole pixels, for scissoring.</summary>
+    public Rectangle CanvasToWindow(in WhiskerHeights.Platform.Rect rect)
+    {
+        var topLeft = CanvasToWindow(new System.Numerics.Vector2(rect.XMin, rect.YMax));
+        var bottomRight = CanvasToWindow(new System.Numerics.Vector2(rect.XMax, rect.YMin));
+        int left = (int)MathF.Round(topLeft.X), top = (int)MathF.Round(topLeft.Y);
+        return new Rectangle(left, top, Math.Max(0, (int)MathF.Round(bottomRight.X) - left), Math.Max(0, (int)MathF.Round(bottomRight.Y) - top));
+    }
 
-    public bool Contains(Vector2 canvas)
+    public static bool Contains(System.Numerics.Vector2 canvas)
         => canvas.X >= 0 && canvas.Y >= 0 && canvas.X < CanvasWidth && canvas.Y < CanvasHeight;
 
     /// <summary>

@@ -24,7 +24,7 @@ public sealed class BootSequenceTests : IDisposable
         Assert.NotNull(boot.remoteConfigData?.FunctionParameter);
         Assert.True(_device.Log.Contains("Fetch failed for unknown reason"));
         Assert.True(_device.Log.Contains("Start Loadding Scene"));
-        Assert.Null(game.Runtime.Scene.Find(GameBootstrap.BootSceneName));
+        // the splash lingers over the game scene and then fades (BootScreenTests)
         Assert.False(boot.IsDestroyed);
         Assert.True(game.GameSceneRoot!.ActiveInHierarchy);
         Assert.Equal(RemoteConfigDataFakeData.DefaultGooglePlayLink, boot.GooglePlayLink);

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace WhiskerHeights.Desktop.Bench;
+
+/// <summary>
+/// Runs empty frames and busy frames side by side, in alternating blocks after a warm-up, so
+/// both are measured under the same conditions. A frame is timed from the start of its update
+/// to the start of the next (so presenting is included), and its managed allocations are
+/// counted on the game thread over the same span.
+/// </summary>
+public sealed class BenchRun
+{
+    public const int WarmupFrames = 180;
+    public const int BlockFrames = 60;
+
+    private readonly FrameStats _empty;
+    private readonly FrameStats _busy;
+    private int _frame;
+    private long _frameStart;
+    private long _allocatedAtStart;
+    private BenchPhase _phase;
+    private bool _measuring;
+
+    public BenchRun(int frames)
+    {
+        _empty = new FrameStats("empty", frames);
+        _busy = new FrameStats("busy", frames);
+    }
+
+    public FrameStats Empty => _empty;
+
+    public FrameStats Busy => _busy;
+
+    public bool IsDone => _empty.IsFull && _busy.IsFull;
+
+    /// <summary>Starts a frame; answers which kind of frame to run.</summary>
+    public BenchPhase BeginFrame()
+    {
+        _frameStart = Stopwatch.GetTimestamp();
+        _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        _measuring = _frame >= WarmupFrames;
+        int block = (_frame - WarmupFrames) / BlockFrames;
+        _phase = _frame < WarmupFrames
+            ? (_frame % 2 == 0 ? BenchPhase.Busy : BenchPhase.Empty)
+            : (block % 2 == 0 ? BenchPhase.Busy : BenchPhase.Empty);
+        // once one kind has all its frames, only the other runs
+        if (_measuring && _busy.IsFull)
+            _phase = BenchPhase.Empty;
+        if (_measuring && _empty.IsFull)
+            _phase = BenchPhase.Busy;
+        _frame++;
+        return _phase;
+    }
+
+    /// <summary>Ends the frame begun last, once the next one starts (after present).</summary>
+    public void EndFrame(long drawCalls, long sprites)
+    {
+        long now = Stopwatch.GetTimestamp();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
+        if (!_measuring)
+            return;
+        (_phase == BenchPhase.Busy ? _busy : _empty).Record(_frameStart, now, drawCalls, sprites, allocated);
+    }
+
+    public string Report(double? firstFrameSeconds)
+    {
+        double ratio = _empty.Percentile(95) > 0 ? _busy.Percentile(95) / _empty.Percentile(95) : 0;
+        return string.Join(Environment.NewLine,
+            _empty.Summary(),
+            _busy.Summary(),
+            string.Create(CultureInfo.InvariantCulture, $"busy/empty p95 ratio {ratio:0.00}"),
+            string.Create(CultureInfo.InvariantCulture, $"first frame after {(firstFrameSeconds ?? 0) * 1000:0} ms"));
+    }
+}

@@ -1,0 +1,124 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using WhiskerHeights.Desktop.Text;
+using WhiskerHeights.Platform;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace WhiskerHeights.Desktop.Rendering;
+
+/// <summary>
+/// Draws the scene's draw list with one SpriteBatch from the one atlas: quads in list order,
+/// texts between them, and a new batch only where a clip rectangle starts or ends. Everything
+/// is scissored to the canvas so nothing spills onto the letterbox bars.
+/// </summary>
+public sealed class SceneRenderer
+{
+    public static readonly XnaColor BarColor = new(24, 18, 32);
+
+    private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    private readonly GraphicsDevice _device;
+    private readonly SpriteBatch _batch;
+    private readonly SpriteAtlas _atlas;
+    private readonly TextDrawer _text;
+    private int[] _handles = [];
+    private Rectangle _canvasPixels;
+
+    public SceneRenderer(GraphicsDevice device, SpriteBatch batch, SpriteAtlas atlas, GameFonts fonts)
+    {
+        _device = device;
+        _batch = batch;
+        _atlas = atlas;
+        _text = new TextDrawer(fonts);
+    }
+
+    public TextDrawer Text => _text;
+
+    /// <summary>Sprites drawn in the last frame.</summary>
+    public int SpritesDrawn { get; private set; }
+
+    public void Draw(in CanvasViewport viewport, GameRuntime runtime)
+    {
+        var list = runtime.BuildDrawList();
+        _device.Clear(BarColor);
+        _canvasPixels = Rectangle.Intersect(viewport.Bounds, new Rectangle(0, 0, viewport.WindowWidth, viewport.WindowHeight));
+        _text.BeginFrame();
+        SpritesDrawn = 0;
+        Begin(_canvasPixels);
+        var commands = list.Commands;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly var cmd = ref commands[i];
+            switch (cmd.Kind)
+            {
+                case DrawKind.Sprite:
+                    DrawQuad(cmd, viewport, runtime.SpriteIds);
+                    break;
+                case DrawKind.Text:
+                    _text.Draw(_batch, cmd, viewport);
+                    break;
+                default:
+                    // a clip starts or ends: the scissor changes, and with it the batch
+                    _batch.End();
+                    Begin(Rectangle.Intersect(_canvasPixels, viewport.CanvasToWindow(cmd.Clip)));
+                    break;
+            }
+        }
+        _batch.End();
+    }
+
+    private void Begin(Rectangle scissor)
+    {
+        _device.ScissorRectangle = scissor;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, Scissored);
+    }
+
+    private void DrawQuad(in DrawCommand cmd, in CanvasViewport viewport, SpriteIds ids)
+    {
+        int handle = cmd.SpriteId < 0 ? _atlas.WhiteHandle : Handle(cmd.SpriteId, ids);
+        if (handle < 0)
+            return;
+        var region = _atlas.Source(handle);
+        var source = cmd.SpriteId < 0 ? Centre(region) : Part(region, cmd.Uv);
+        if (source.Width <= 0 || source.Height <= 0)
+            return;
+        var place = QuadPlacement.From(viewport, cmd.BottomLeft, cmd.BottomRight, cmd.TopLeft);
+        var scale = new Vector2(place.Size.X / source.Width, place.Size.Y / source.Height);
+        _batch.Draw(_atlas.Texture, place.Position, source, TextDrawer.Premultiply(cmd.Color), place.Rotation, Vector2.Zero, scale, place.Effects, 0f);
+        SpritesDrawn++;
+    }
+
+    /// <summary>The atlas handle of a scene sprite id, resolved once per id.</summary>
+    private int Handle(int spriteId, SpriteIds ids)
+    {
+        if (spriteId >= _handles.Length)
+        {
+            int old = _handles.Length;
+            Array.Resize(ref _handles, Math.Max(spriteId + 1, old * 2));
+            Array.Fill(_handles, int.MinValue, old, _handles.Length - old);
+        }
+        int handle = _handles[spriteId];
+        if (handle == int.MinValue)
+        {
+            handle = _atlas.Handle(ids.NameOf(spriteId));
+            _handles[spriteId] = handle; // an unknown name is logged once by the atlas and draws nothing
+        }
+        return handle;
+    }
+
+    /// <summary>The part of a region a UV rectangle (v up) selects.</summary>
+    private static Rectangle Part(Rectangle region, in Rect uv)
+    {
+        if (uv.X == 0 && uv.Y == 0 && uv.Width == 1 && uv.Height == 1)
+            return region;
+        int left = region.X + (int)MathF.Round(uv.XMin * region.Width);
+        int right = region.X + (int)MathF.Round(uv.XMax * region.Width);
+        int top = region.Y + (int)MathF.Round((1f - uv.YMax) * region.Height);
+        int bottom = region.Y + (int)MathF.Round((1f - uv.YMin) * region.Height);
+        return new Rectangle(left, top, right - left, bottom - top);
+    }
+
+    /// <summary>The inner pixels of the white block, so filtering never reaches its edge.</summary>
+    private static Rectangle Centre(Rectangle white)
+        => new(white.X + (white.Width / 2) - 1, white.Y + (white.Height / 2) - 1, 2, 2);
+}

@@ -1,0 +1,156 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using WhiskerHeights.Desktop.Rendering;
+using WhiskerHeights.Platform;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace WhiskerHeights.Desktop.Text;
+
+/// <summary>
+/// Draws the text commands of the draw list. Each label's layout is kept and rebuilt only when
+/// the label, its box or the window scale changes; drawing a kept layout allocates nothing.
+/// </summary>
+public sealed class TextDrawer(GameFonts fonts)
+{
+    private const int ForgetAfterFrames = 600;
+
+    private static readonly Vector2[] OutlineOffsets =
+        [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+
+    private readonly Dictionary<WhiskerHeights.Platform.Text, Entry> _layouts = new(ReferenceEqualityComparer.Instance);
+    private readonly List<WhiskerHeights.Platform.Text> _stale = [];
+    private readonly List<(int Start, int Length)> _runs = [];
+    private readonly FontMeasure _measure = new(fonts);
+    private long _frame;
+
+    /// <summary>Layouts rebuilt since start; the bench shows it stays flat in steady state.</summary>
+    public long Rebuilds { get; private set; }
+
+    public int Cached => _layouts.Count;
+
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_frame % ForgetAfterFrames == 0)
+            ForgetUnused();
+    }
+
+    public void Draw(SpriteBatch batch, in DrawCommand cmd, in CanvasViewport viewport)
+    {
+        var text = cmd.Text;
+        if (text == null)
+            return;
+        var local = text.SceneObject.RectTransform?.Rect.Size ?? Canvas.ReferenceSize;
+        if (local.X <= 0 || local.Y <= 0)
+            return;
+        var layout = Layout(text, local, viewport.Scale);
+        var place = QuadPlacement.From(viewport, cmd.BottomLeft, cmd.BottomRight, cmd.TopLeft);
+        if (place.Effects != SpriteEffects.None)
+            return; // mirrored labels do not occur; drawing them unreadable would be worse
+
+        // window pixels per local unit along each edge
+        var perUnit = new Vector2(place.Size.X / local.X, place.Size.Y / local.Y);
+        var across = new Vector2(MathF.Cos(place.Rotation), MathF.Sin(place.Rotation));
+        var down = new Vector2(-across.Y, across.X);
+        float pixelSize = MathF.Round(layout.FontSize * viewport.Scale);
+        var font = fonts.At(pixelSize);
+        var glyphScale = perUnit * (layout.FontSize / Math.Max(1f, pixelSize));
+        var segments = layout.Segments;
+        var runs = text.Runs;
+        float outline = MathF.Max(1f, pixelSize / 18f);
+
+        for (int i = 0; i < segments.Count; i++)
+        {
+            var s = segments[i];
+            var at = place.Position + (across * (s.X * perUnit.X)) + (down * (s.Y * perUnit.Y));
+            var colour = Premultiply(text.RunColor(runs[s.Run], cmd.GroupAlpha));
+            if (text.Shadow)
+            {
+                var shadow = Premultiply(text.ShadowColor with { A = text.ShadowColor.A * cmd.GroupAlpha });
+                font.DrawText(batch, s.Text, at + (((across * 1.5f) + (down * 2f)) * outline), shadow, place.Rotation, Vector2.Zero, glyphScale);
+            }
+            if (text.Outline)
+            {
+                var rim = Premultiply(text.OutlineColor with { A = text.OutlineColor.A * cmd.GroupAlpha });
+                foreach (var o in OutlineOffsets)
+                    font.DrawText(batch, s.Text, at + (((across * o.X) + (down * o.Y)) * outline), rim, place.Rotation, Vector2.Zero, glyphScale);
+            }
+            font.DrawText(batch, s.Text, at, colour, place.Rotation, Vector2.Zero, glyphScale);
+        }
+    }
+
+    public static XnaColor Premultiply(WhiskerHeights.Platform.Color c)
+    {
+        float a = Math.Clamp(c.A, 0f, 1f);
+        return new XnaColor(Math.Clamp(c.R, 0f, 1f) * a, Math.Clamp(c.G, 0f, 1f) * a, Math.Clamp(c.B, 0f, 1f) * a, a);
+    }
+
+    private TextLayout Layout(WhiskerHeights.Platform.Text text, System.Numerics.Vector2 size, float scale)
+    {
+        if (!_layouts.TryGetValue(text, out var entry))
+        {
+            entry = new Entry();
+            _layouts[text] = entry;
+        }
+        entry.LastFrame = _frame;
+        if (entry.Version == text.Version && entry.Size == size && entry.Scale == scale && entry.Value == (object)text.PlainText)
+            return entry.Layout;
+
+        entry.Version = text.Version;
+        entry.Size = size;
+        entry.Scale = scale;
+        entry.Value = text.PlainText;
+        _measure.Scale = scale;
+        _runs.Clear();
+        foreach (var run in text.Runs)
+            _runs.Add((run.Start, run.Length));
+        var (h, v) = Align(text.Alignment);
+        var box = new TextBox(size.X, size.Y, h, v, text.Wrap, text.LineSpacing, text.BestFit, text.MinFontSize);
+        entry.Layout.Build(text.PlainText, _runs, text.FontSize, box, _measure);
+        Rebuilds++;
+        return entry.Layout;
+    }
+
+    private static (int Horizontal, int Vertical) Align(TextAnchor anchor) => anchor switch
+    {
+        TextAnchor.UpperLeft => (0, 0),
+        TextAnchor.UpperCenter => (1, 0),
+        TextAnchor.UpperRight => (2, 0),
+        TextAnchor.MiddleLeft => (0, 1),
+        TextAnchor.MiddleCenter => (1, 1),
+        TextAnchor.MiddleRight => (2, 1),
+        TextAnchor.LowerLeft => (0, 2),
+        TextAnchor.LowerCenter => (1, 2),
+        _ => (2, 2),
+    };
+
+    /// <summary>Drops the layouts of labels not drawn for a while (hidden panels, destroyed objects).</summary>
+    private void ForgetUnused()
+    {
+        _stale.Clear();
+        foreach (var (text, entry) in _layouts)
+        {
+            if (_frame - entry.LastFrame > ForgetAfterFrames)
+                _stale.Add(text);
+        }
+        foreach (var text in _stale)
+            _layouts.Remove(text);
+        _stale.Clear();
+    }
+
+    private sealed class Entry
+    {
+        public TextLayout Layout { get; } = new();
+
+        public int Version { get; set; } = -1;
+
+        public System.Numerics.Vector2 Size { get; set; }
+
+        public float Scale { get; set; }
+
+        public string? Value { get; set; }
+
+        public long LastFrame { get; set; }
+    }
+}
