@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using WhiskerHeights.Boot;
@@ -31,6 +32,8 @@ public sealed partial class WhiskerGame : Game
     private SceneRenderer _renderer = null!;
     private GameRuntime _runtime = null!;
     private DesktopDevice _device = null!;
+    private readonly PosixSignalRegistration[] _signals;
+    private volatile bool _quitAsked;
     private long _framesDrawn;
     private bool _quitDone;
 
@@ -56,6 +59,14 @@ public sealed partial class WhiskerGame : Game
         Window.Title = "Whisker Heights";
         Window.ClientSizeChanged += (_, _) => _resizePending = true;
         Exiting += (_, _) => QuitOnce();
+        // Ctrl+C in a terminal or a polite kill: leave through the same quit path, on the game thread.
+        _signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit), PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit)];
+    }
+
+    private void AskToQuit(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _quitAsked = true;
     }
 
     /// <summary>The game inside the window; available once content is loaded.</summary>
@@ -116,6 +127,11 @@ public sealed partial class WhiskerGame : Game
 
     protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
     {
+        if (_quitAsked)
+        {
+            Exit();
+            return;
+        }
         ApplyPendingResize();
         if (UpdatePause())
         {
@@ -159,6 +175,8 @@ public sealed partial class WhiskerGame : Game
         _fonts?.Dispose();
         _atlas?.Dispose();
         _batch?.Dispose();
+        foreach (var registration in _signals)
+            registration.Dispose();
         base.UnloadContent();
     }
 

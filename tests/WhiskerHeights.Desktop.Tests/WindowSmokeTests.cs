@@ -31,6 +31,21 @@ public sealed class WindowSmokeTests : IDisposable
         // the quit path ran: it saves the preferences store into the profile folder
         Assert.True(File.Exists(_home.File("preferences.json")));
         string log = File.ReadAllText(Path.Combine(_home.Path, "logs", "game.log"));
-        Assert.Equal(silent, log.Contains("playing silently", StringComparison.Ordinal));
+        int silentLines = log.Split('\n').Count(l => l.Contains("playing silently", StringComparison.Ordinal));
+        Assert.Equal(silent ? 1 : 0, silentLines);
+    }
+
+    [SkippableFact]
+    public void TheBenchDrawsTheBusySceneWithoutAllocatingPerFrame()
+    {
+        Skip.If(!GameProcess.HasDisplay && GameProcess.XvfbRun == null, "no display and no xvfb-run to make one");
+
+        var (exitCode, output) = GameProcess.Run(_home.Path, "null", TimeSpan.FromMinutes(2), "--bench", "120");
+
+        Assert.True(exitCode == 0, "exit code " + exitCode + ": " + output);
+        string busy = output.Split('\n').Single(l => l.StartsWith("busy ", StringComparison.Ordinal));
+        Assert.Contains("frames 120", busy);
+        Assert.Contains("allocated 0 B/frame", busy);
+        Assert.Contains("busy/empty p95 ratio", output);
     }
 }

@@ -26,10 +26,8 @@ public sealed class GameSceneLoad : ISceneLoad
 
     public SceneObject Root => _root;
 
-    // Every step built reads exactly 0.9, the "ready" mark: 0.9f * n / n can round just below it.
-    public float Progress => IsDone ? 1f : _done >= _steps.Count ? ReadyProgress : ReadyProgress * _done / _steps.Count;
-
-    private const float ReadyProgress = 0.9f;
+    /// <summary>0.9 once every step has run (exactly, so the boot's readiness test always passes), 1 when active.</summary>
+    public float Progress => IsDone ? 1f : _done >= _steps.Count ? 0.9f : 0.9f * _done / _steps.Count;
 
     public bool IsDone { get; private set; }
 

@@ -11,7 +11,7 @@ namespace WhiskerHeights.Desktop.Bench;
 /// </summary>
 public sealed class BenchRun
 {
-    public const int WarmupFrames = 180;
+    public const int WarmupFrames = 300;
     public const int BlockFrames = 60;
 
     private readonly FrameStats _empty;

@@ -68,9 +68,10 @@ public static class BusyScene
         {
             var at = new Vector2(-300 + (i % 3 * 300), -900 + (i / 3 * 68));
             var label = canvas.AddText("Label" + i, LabelTexts[i % LabelTexts.Length], 30, new Vector2(290, 60), at);
-            label.Color = new Color(0.25f, 0.16f, 0.3f);
+            // every fourth label in the game's headline look: white with a dark rim
             label.Outline = i % 4 == 0;
-            label.OutlineColor = Color.White;
+            label.Color = label.Outline ? Color.White : new Color(0.25f, 0.16f, 0.3f);
+            label.OutlineColor = new Color(0.23f, 0.15f, 0.25f);
             label.SceneObject.AddComponent<Wobble>().Phase = i * 0.61f;
         }
 

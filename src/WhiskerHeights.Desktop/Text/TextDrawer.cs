@@ -15,9 +15,6 @@ public sealed class TextDrawer(GameFonts fonts)
 {
     private const int ForgetAfterFrames = 600;
 
-    private static readonly Vector2[] OutlineOffsets =
-        [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
-
     private readonly Dictionary<WhiskerHeights.Platform.Text, Entry> _layouts = new(ReferenceEqualityComparer.Instance);
     private readonly List<WhiskerHeights.Platform.Text> _stale = [];
     private readonly List<(int Start, int Length)> _runs = [];
@@ -58,7 +55,8 @@ public sealed class TextDrawer(GameFonts fonts)
         var glyphScale = perUnit * (layout.FontSize / Math.Max(1f, pixelSize));
         var segments = layout.Segments;
         var runs = text.Runs;
-        float outline = MathF.Max(1f, pixelSize / 18f);
+        float outline = MathF.Max(1f, pixelSize / 20f);
+        int stroke = Math.Clamp((int)MathF.Round(pixelSize / 14f), 1, 4);
 
         for (int i = 0; i < segments.Count; i++)
         {
@@ -73,8 +71,8 @@ public sealed class TextDrawer(GameFonts fonts)
             if (text.Outline)
             {
                 var rim = Premultiply(text.OutlineColor with { A = text.OutlineColor.A * cmd.GroupAlpha });
-                foreach (var o in OutlineOffsets)
-                    font.DrawText(batch, s.Text, at + (((across * o.X) + (down * o.Y)) * outline), rim, place.Rotation, Vector2.Zero, glyphScale);
+                // the font system keeps stroked glyphs beside the plain ones: one extra quad a letter
+                font.DrawText(batch, s.Text, at, rim, place.Rotation, Vector2.Zero, glyphScale, effect: FontSystemEffect.Stroked, effectAmount: stroke);
             }
             font.DrawText(batch, s.Text, at, colour, place.Rotation, Vector2.Zero, glyphScale);
         }

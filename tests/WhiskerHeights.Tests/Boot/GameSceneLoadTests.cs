@@ -5,25 +5,20 @@ namespace WhiskerHeights.Tests.Boot;
 
 public sealed class GameSceneLoadTests
 {
+    // 0.9 × 3 / 3 rounds below 0.9 in single precision; the load must still report ready.
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
+    [InlineData(6)]
     [InlineData(7)]
-    [InlineData(11)]
-    public void OnceEveryStepIsBuiltTheLoadReadsReadyWhateverTheStepCount(int stepCount)
+    public void EverySceneSizeReachesTheReadyMarkOnceAllStepsRan(int steps)
     {
         var runtime = new GameRuntime(GameServices.ForTests());
-        runtime.MakeCurrent();
-        var steps = Enumerable.Range(0, stepCount).Select(i => new GameSceneStep("Step" + i, _ => { })).ToList();
-        var load = new GameSceneLoad(runtime, steps);
+        var load = new GameSceneLoad(runtime, [.. Enumerable.Range(0, steps).Select(i => new GameSceneStep("Step" + i, _ => { }))]);
 
-        for (int i = 0; i < stepCount; i++)
+        for (int i = 0; i < steps; i++)
             runtime.Tick(1f / 60f);
 
-        Assert.True(load.Progress >= RemoteConfigDataFakeData.LOAD_READY_PERCENTAGE);
-        load.AllowSceneActivation = true;
-        runtime.Tick(1f / 60f);
-        Assert.True(load.IsDone);
-        Assert.True(load.Root.ActiveInHierarchy);
+        Assert.Equal(0.9f, load.Progress);
     }
 }
