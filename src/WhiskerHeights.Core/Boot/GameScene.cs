@@ -2,6 +2,7 @@ using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
 
 namespace WhiskerHeights.Boot;
 
@@ -26,5 +27,17 @@ public static class GameScene
             state.AddComponent<SaveGameController>();
             state.AddComponent<DataManager>();
         });
+        yield return new GameSceneStep("Tower", root => BuildTower(root));
+    }
+
+    /// <summary>The building with its ten floors, the bird over it and the controller that runs them.</summary>
+    public static GamePlayController BuildTower(SceneObject root)
+    {
+        var tower = TowerBuilding.Build(root);
+        var bird = BirdVideoRewardController.Build(tower.SceneObject);
+        var controller = new SceneObject(root.Runtime, nameof(GamePlayController), root).AddComponent<GamePlayController>();
+        controller.FloorContainer = tower.FloorContainer;
+        controller.Bird = bird.SceneObject;
+        return controller;
     }
 }

@@ -26,7 +26,8 @@ public sealed class GameSceneLoad : ISceneLoad
 
     public SceneObject Root => _root;
 
-    public float Progress => IsDone ? 1f : _steps.Count == 0 ? 0.9f : 0.9f * _done / _steps.Count;
+    // Every step built is exactly 0.9: 0.9f * 3 / 3 rounds to just below it, and the scene would never show.
+    public float Progress => IsDone ? 1f : _done >= _steps.Count ? 0.9f : 0.9f * _done / _steps.Count;
 
     public bool IsDone { get; private set; }
 
