@@ -106,4 +106,17 @@ public sealed class FloorListTests
         Assert.False(bird.SceneObject.ActiveSelf);
         Assert.Equal(start, bird.SceneObject.LocalPosition);
     }
+
+    [Fact]
+    public void DraggingOverTheFloorsScrollsTheTowerUp()
+    {
+        var game = new TowerGame();
+        float before = game.Tower.rtBuilding.AnchoredPosition.Y;
+
+        game.Game.Drag(new System.Numerics.Vector2(540, 1300), new System.Numerics.Vector2(540, 500), 20);
+
+        Assert.True(game.Tower.rtBuilding.AnchoredPosition.Y < before - 400);
+        game.Game.StepSeconds(2f);
+        Assert.Equal(FloorPosState.Mid, game.Floor(5).floorPosState);
+    }
 }
