@@ -22,10 +22,11 @@ public sealed partial class WhiskerGame
     {
         var input = _runtime.Input;
         var keys = Keyboard.GetState();
-        if (IsActive && Pressed(keys, Keys.F11))
+        // SDL reports keys only to the window with the keyboard focus, so no focus check is needed.
+        if (Pressed(keys, Keys.F11))
             ToggleFullscreen();
         // Escape is the back key; the game reacts to its release, as to a phone's back button.
-        if (IsActive && Pressed(keys, Keys.Escape))
+        if (Pressed(keys, Keys.Escape))
             input.KeyDown(KeyCode.Escape);
         if (keys.IsKeyUp(Keys.Escape) && _keysBefore.IsKeyDown(Keys.Escape))
             input.KeyUp(KeyCode.Escape);
@@ -42,7 +43,7 @@ public sealed partial class WhiskerGame
         var viewport = new CanvasViewport(pp.BackBufferWidth, pp.BackBufferHeight);
         var mouse = Mouse.GetState();
         var at = viewport.ToCanvas(new Microsoft.Xna.Framework.Vector2(mouse.X, mouse.Y));
-        bool pressed = IsActive && mouse.LeftButton == ButtonState.Pressed;
+        bool pressed = mouse.LeftButton == ButtonState.Pressed;
         switch (_pointer.Sample(at, pressed, CanvasViewport.Contains(at)))
         {
             case PointerPhase.Down: input.PointerDown(at); break;

@@ -34,6 +34,7 @@ public sealed partial class WhiskerGame
         }
         _graphics.ApplyChanges();
         NoteScreenSize();
+        _host.Log.Info($"Fullscreen {(_graphics.IsFullScreen ? "on" : "off")}: {GraphicsDevice.PresentationParameters.BackBufferWidth}x{GraphicsDevice.PresentationParameters.BackBufferHeight}");
     }
 
     /// <summary>

@@ -16,7 +16,7 @@ public sealed class WindowSmokeTests : IDisposable
         Skip.If(!GameProcess.HasDisplay && GameProcess.XvfbRun == null, "no display and no xvfb-run to make one");
         string shot = _home.File("frame.png");
 
-        var (exitCode, output) = GameProcess.Run(_home.Path, audioDriver, TimeSpan.FromMinutes(2), "--frames", "60", "--screenshot", shot);
+        var (exitCode, output) = GameProcess.Run(_home.Path, audioDriver, TimeSpan.FromMinutes(2), "--frames", "120", "--screenshot", shot);
 
         Assert.True(exitCode == 0, "exit code " + exitCode + ": " + output);
         Assert.True(File.Exists(shot), "no screenshot: " + output);

@@ -91,6 +91,8 @@ public sealed class SkeletonAnimation : Component, IAnimationPlayer
             rt.Pivot = parts[i].Pivot;
             var image = obj.AddComponent<Image>();
             image.RaycastTarget = false;
+            // A part shows nothing until the pose gives it a sprite; an image without one is a plain box.
+            image.Enabled = false;
             _images[i] = image;
         }
         SetToSetupPose();
