@@ -15,9 +15,7 @@ public sealed partial class UIController
     private SignalHandler<LevelBadgesRefreshRequested>? _onBadges;
     private SignalHandler<TutorialPrepareRequested>? _onTutorial;
     private SignalHandler<LanguageChangeredSignal>? _onLanguage;
-    private SignalHandler<BottomNotificationRequested>? _onBottomBadges;
     private SignalHandler<MileStoneNotificationRequested>? _onMileStone;
-    private SignalHandler<ParticleSizeQuery>? _onParticleSize;
 
     private void ListenToGame()
     {
@@ -48,9 +46,7 @@ public sealed partial class UIController
     private void ListenToScene()
     {
         var s = Runtime.Signals;
-        s.Listen(_onBottomBadges = (ref BottomNotificationRequested _) => BottomNotification());
         s.Listen(_onMileStone = (ref MileStoneNotificationRequested e) => SpawnMileStoneNotification(e.Type, e.CurrentNumber));
-        s.Listen(_onParticleSize = (ref ParticleSizeQuery q) => q.Size = ParticleSize);
     }
 
     private void StopListening()
@@ -64,8 +60,6 @@ public sealed partial class UIController
         if (_onBadges != null) s.Unlisten(_onBadges);
         if (_onTutorial != null) s.Unlisten(_onTutorial);
         if (_onLanguage != null) s.Unlisten(_onLanguage);
-        if (_onBottomBadges != null) s.Unlisten(_onBottomBadges);
         if (_onMileStone != null) s.Unlisten(_onMileStone);
-        if (_onParticleSize != null) s.Unlisten(_onParticleSize);
     }
 }
