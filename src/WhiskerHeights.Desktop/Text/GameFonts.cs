@@ -34,16 +34,33 @@ public sealed class GameFonts : IDisposable
 
     public FontChoice Choice { get; }
 
-    /// <summary>The font at <paramref name="pixelSize"/> window pixels (at least 4).</summary>
+    /// <summary>
+    /// The font nearest to <paramref name="pixelSize"/> window pixels; its <c>FontSize</c> says
+    /// which size it really is, and callers scale by the difference.
+    /// </summary>
     public DynamicSpriteFont At(float pixelSize)
     {
-        int size = Math.Max(4, (int)MathF.Round(pixelSize));
+        int size = Quantise(pixelSize);
         if (!_bySize.TryGetValue(size, out var font))
         {
             font = _system.GetFont(size);
             _bySize[size] = font;
         }
         return font;
+    }
+
+    /// <summary>
+    /// Whole pixels up to 24, then steps of about 8 percent: dragging the window's edge would
+    /// otherwise rasterise a new set of glyphs for every pixel of the drag.
+    /// </summary>
+    public static int Quantise(float pixelSize)
+    {
+        if (!float.IsFinite(pixelSize) || pixelSize <= 4f)
+            return 4;
+        if (pixelSize <= 24f)
+            return (int)MathF.Round(pixelSize);
+        float step = MathF.Round(MathF.Log(pixelSize / 24f) / MathF.Log(1.08f));
+        return (int)MathF.Round(24f * MathF.Pow(1.08f, step));
     }
 
     public void Dispose() => _system.Dispose();
