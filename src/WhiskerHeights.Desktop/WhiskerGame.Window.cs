@@ -83,6 +83,7 @@ public sealed partial class WhiskerGame
             _host.Preferences.Save();
         else
             ResetElapsedTime(); // no burst of catch-up steps after a long pause
+        _audio.SetPaused(paused); // silent while minimised, as a phone game is in the background
         PauseChanged?.Invoke(paused);
         _runtime.Signals.Send(new ApplicationPaused(paused)); // the game saves, and reloads on return
     }

@@ -31,7 +31,8 @@ public sealed class WindowSmokeTests : IDisposable
         // the quit path ran: it saves the preferences store into the profile folder
         Assert.True(File.Exists(_home.File("preferences.json")));
         string log = File.ReadAllText(Path.Combine(_home.Path, "logs", "game.log"));
-        Assert.Equal(silent, log.Contains("playing silently", StringComparison.Ordinal));
+        int silentLines = log.Split('\n').Count(l => l.Contains("playing silently", StringComparison.Ordinal));
+        Assert.Equal(silent ? 1 : 0, silentLines);
     }
 
     [SkippableFact]

@@ -26,7 +26,7 @@ public sealed class GameSceneLoad : ISceneLoad
 
     public SceneObject Root => _root;
 
-    // Every step built is exactly 0.9: 0.9f * 3 / 3 rounds to just below it, and the scene would never show.
+    /// <summary>0.9 once every step has run (exactly, so the boot's readiness test always passes), 1 when active.</summary>
     public float Progress => IsDone ? 1f : _done >= _steps.Count ? 0.9f : 0.9f * _done / _steps.Count;
 
     public bool IsDone { get; private set; }

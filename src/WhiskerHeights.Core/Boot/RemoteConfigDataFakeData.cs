@@ -101,7 +101,11 @@ public sealed partial class RemoteConfigDataFakeData : Singleton<RemoteConfigDat
         var prefs = Services.Preferences;
         if (!prefs.HasKey(PrefKey))
         {
-            prefs.SetString(PrefKey, strFunctionParameter);
+            // Only a text that parses is worth keeping for the next start without network.
+            if (RemoteConfigData.TryParse(strFunctionParameter, "authored coefficients", out _, out string authoredError))
+                prefs.SetString(PrefKey, strFunctionParameter);
+            else
+                Log.Error(authoredError);
             return;
         }
         string stored = prefs.GetString(PrefKey);

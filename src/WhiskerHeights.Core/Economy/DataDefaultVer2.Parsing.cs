@@ -13,7 +13,8 @@ public sealed partial class DataDefaultVer2
         {
             parsed = JsonSerializer.Deserialize(json, EconomyJsonContext.Default.DataDefaultVer2);
         }
-        catch (JsonException ex)
+        // A lone surrogate in the text cannot be transcoded and throws ArgumentException.
+        catch (Exception ex) when (ex is JsonException or ArgumentException)
         {
             errors = [$"{source}: not readable JSON ({ex.Message})"];
             return false;

@@ -24,12 +24,25 @@ public sealed partial class DataManager
     public double SecondsAway { get; private set; }
 
     /// <summary>Writes the progress; returns false (and tells the player) when the disk refused it.</summary>
-    public bool Save()
+    public bool Save() => Save(stopEffectTimer: true);
+
+    /// <summary>
+    /// Writes the progress. Leaving the game stops the one-second timer until the next load;
+    /// a save during play must leave it running, since no load follows to restart it.
+    /// </summary>
+    public bool Save(bool stopEffectTimer)
     {
-        Runtime.Signals.Send(new EffectTimerStopRequested());
+        if (!IsLoaded)
+        {
+            // Writing the empty state of a manager that has not loaded would replace the player's file.
+            Services.Log.Warn("Nothing loaded yet; the save file is left as it is");
+            return false;
+        }
+        if (stopEffectTimer)
+            Runtime.Signals.Send(new EffectTimerStopRequested());
         var log = Services.Log;
         log.Info("Saving game...");
-        string json = PlayerDataWriter.Write(BuildPlayerData(), Services.Clock.UtcOffset);
+        string json = PlayerDataWriter.Write(BuildPlayerData(), Services.Clock.TimeZone);
         LastSaveSucceeded = SaveStore.Write(json, out string problem);
         if (!LastSaveSucceeded)
         {
@@ -46,6 +59,8 @@ public sealed partial class DataManager
     /// <summary>Debug control: deletes the save and every preference.</summary>
     public void DeleteSaveFile()
     {
+        // The progress still in memory must not be written back by the next autosave or the quit.
+        IsLoaded = false;
         SaveStore.Delete();
         Services.Preferences.DeleteAll();
         Services.Preferences.Save();
@@ -128,6 +143,9 @@ public sealed partial class DataManager
         ListTowerStatus = json.Contains("ListTowerStatus", StringComparison.Ordinal)
             ? data.ListTowerStatus
             : DefaultTowerStatus();
+        // The tower panel reads one entry per tower row; a short list would stop it.
+        while (ListTowerStatus.Count < Design.ListTowerData.Count)
+            ListTowerStatus.Add(ListTowerStatus.Count == 0 ? -1 : int.MaxValue);
 
         signals.Send(new UpgradeOfferLevelsRebuildRequested(CurrentJob));
         var now = Services.Clock.Now;

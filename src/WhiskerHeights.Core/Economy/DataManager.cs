@@ -94,6 +94,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>True once loading has finished; false while the app is paused.</summary>
     public bool CheckUnlockJob;
 
+    /// <summary>True once a save or a new game is in memory; before that there is nothing to save.</summary>
+    public bool IsLoaded { get; private set; }
+
     private FunctionParameter? _functionParameter;
 
     /// <summary>
@@ -155,6 +158,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             SetEnableButton(9);
         if (open > 4)
             SetEnableButton(2);
+        IsLoaded = true;
         Runtime.Signals.Send(new GameLoaded());
     }
 

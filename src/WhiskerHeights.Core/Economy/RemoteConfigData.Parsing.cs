@@ -24,7 +24,8 @@ public sealed partial class RemoteConfigData
         {
             parsed = JsonSerializer.Deserialize(json, EconomyJsonContext.Default.RemoteConfigData);
         }
-        catch (JsonException ex)
+        // A lone surrogate in the text cannot be transcoded and throws ArgumentException.
+        catch (Exception ex) when (ex is JsonException or ArgumentException)
         {
             error = $"{source}: not readable JSON ({ex.Message})";
             return false;

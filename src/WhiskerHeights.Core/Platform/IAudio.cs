@@ -34,6 +34,11 @@ public interface IAudio
     {
     }
 
+    /// <summary>Holds (true) or resumes everything sounding, while the game is in the background.</summary>
+    void SetPaused(bool paused)
+    {
+    }
+
     /// <summary>Puts music track <paramref name="track"/> (0 is the main tune) on the music channel.</summary>
     void PlayMusicTrack(int track, float volume, bool loop) => PlayMusic(volume);
 }

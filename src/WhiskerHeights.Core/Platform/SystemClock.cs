@@ -6,5 +6,7 @@ public sealed class SystemClock : IClock
     public DateTime Now => DateTime.Now;
 
     public TimeSpan UtcOffset => TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow);
+
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
 #pragma warning restore RS0030
 }

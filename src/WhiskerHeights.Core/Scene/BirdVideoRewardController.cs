@@ -128,13 +128,14 @@ public sealed class BirdVideoRewardController : Component
         var right = sky.AddUiChild("BirdRight", new Vector2(10, 10), new Vector2(FlightHalfWidth, FlightHeight - 960));
         var button = sky.AddButton("Bird", null, new Vector2(180, 140));
         button.GetComponent<Image>()!.Color = Color.Clear;
-        var art = button.SceneObject.AddImage("Art", SpriteNames.Video, new Vector2(120, 120));
-        art.RaycastTarget = false;
+        var art = TowerTemplates.Character(button.SceneObject, "Art", Rigs.RigCatalog.Get("bird"));
+        art.GetComponent<SkeletonAnimation>()!.Play("fly", loop: true);
+        art.RectTransform!.AnchoredPosition = new Vector2(0, -50);
         var bird = button.SceneObject.AddComponent(new BirdVideoRewardController
         {
             TransformLeft = left,
             TransformRight = right,
-            Graphic = art.SceneObject,
+            Graphic = art,
             UIButton = button,
         });
         return bird;

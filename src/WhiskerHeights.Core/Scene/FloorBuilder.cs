@@ -1,5 +1,6 @@
 using System.Numerics;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Rigs;
 
 namespace WhiskerHeights.Scene;
 
@@ -117,6 +118,9 @@ public static class FloorBuilder
     private static void BuildDirectorSign(SceneObject row, FloorController f)
     {
         f.SgDirector = row.AddUiChild("SgDirector", new Vector2(250, 150), new Vector2(-382, -140));
+        var board = TowerTemplates.Character(f.SgDirector, "SignGraphic", RigCatalog.Get("director_sign"));
+        board.RectTransform!.AnchoredPosition = new Vector2(-150, -60);
+        board.LocalScale = new Vector2(0.6f, 0.6f);
         f.BtnUnLockDirector = f.SgDirector.AddButton("BtnUnLockDirector", SpriteNames.ButtonOrange, new Vector2(250, 130));
         f.BtnUnLockDirector.GetComponent<Image>()!.Type = ImageType.Sliced;
         var sign = f.BtnUnLockDirector.SceneObject;
@@ -133,10 +137,10 @@ public static class FloorBuilder
 
     private static void BuildBadges(SceneObject row, FloorController f)
     {
-        f.txtDirectorLv = Badge(row, "DirectorLv", SpriteNames.Director, new Vector2(-470, 20));
-        f.txtMakeUplv = Badge(row, "MakeUpLv", SpriteNames.MakeUp, new Vector2(-390, 20));
-        f.txtPetLv = Badge(row, "PetLv", SpriteNames.Heart, new Vector2(-310, 20));
-        var profit = row.AddImage("AdvisorProfitBadge", SpriteNames.BadgeProfit, new Vector2(120, 56), new Vector2(-210, 20));
+        f.txtDirectorLv = Badge(row, "DirectorLv", SpriteNames.Director, new Vector2(-480, -200));
+        f.txtMakeUplv = Badge(row, "MakeUpLv", SpriteNames.MakeUp, new Vector2(-400, -200));
+        f.txtPetLv = Badge(row, "PetLv", SpriteNames.Heart, new Vector2(-320, -200));
+        var profit = row.AddImage("AdvisorProfitBadge", SpriteNames.BadgeProfit, new Vector2(120, 56), new Vector2(-220, -200));
         profit.RaycastTarget = false;
         f.AdvisorProfit = Label(profit.SceneObject, "AdvisorProfit", 28, new Vector2(110, 50), Vector2.Zero, Color.White);
         profit.SceneObject.SetActive(false);
@@ -155,10 +159,12 @@ public static class FloorBuilder
 
     private static void BuildEmotionBar(SceneObject o, FloorController f)
     {
-        f.EmotionBarProgress = Bar(o, "EmotionBar", new Vector2(240, 34), new Vector2(-382, 40), "EmotionBarProgress", SpriteNames.BarPink, 4);
+        f.EmotionBarProgress = Bar(o, "EmotionBar", new Vector2(180, 34), new Vector2(-410, 128), "EmotionBarProgress", SpriteNames.BarPink, 4);
         f.EmotionBar = f.EmotionBarProgress.SceneObject.Parent!;
         f.EmotionBar.GetComponent<Image>()!.RaycastTarget = true;
-        f.EmotionBar.AddImage("Heart", SpriteNames.Heart, new Vector2(52, 52), new Vector2(-124, 0)).RaycastTarget = false;
+        var heart = TowerTemplates.Character(f.EmotionBar, "EmotionBarSkeletonGraphic", RigCatalog.Get("emotion_bar"));
+        heart.RectTransform!.AnchoredPosition = new Vector2(-94, -26);
+        heart.GetComponent<SkeletonAnimation>()!.PixelsPerUnit = 1.6f;
         f.BtnEmotionBar = f.EmotionBar.AddComponent<Button>();
         f.EmotionBar.SetActive(false);
     }

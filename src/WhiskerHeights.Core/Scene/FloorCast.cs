@@ -7,16 +7,33 @@ public static class FloorCast
 {
     public const string FlyingTag = "FlyingPet";
 
-    /// <summary>Plays <paramref name="animation"/> in a loop on the character's animation, if it has one.</summary>
+    /// <summary>Plays <paramref name="animation"/> in a loop on the character's rig, if it has it.</summary>
     public static void PlayLoop(SceneObject character, string animation)
-        => character.GetComponentInChildren<IAnimationPlayer>(includeInactive: true)?.Play(animation);
+    {
+        var rig = character.GetComponentInChildren<SkeletonAnimation>(includeInactive: true);
+        if (rig == null || rig.SkeletonData?.FindAnimation(animation) == null)
+            return;
+        if (rig.AnimationState.GetCurrent(0)?.Animation.Name == animation)
+            return;
+        rig.Play(animation, loop: true);
+    }
 
-    /// <summary>The cat performer's look for a job and floor type.</summary>
+    /// <summary>The cat performer's look: the job's costume and the floor type's fur.</summary>
     public static void Dress(SceneObject cat, int job, int type)
     {
-        var image = cat.GetComponent<Image>();
-        if (image != null)
-            image.Sprite = SpriteNames.IconIdol(job, type);
+        var rig = cat.GetComponent<SkeletonAnimation>();
+        if (rig == null)
+            return;
+        var looks = GamePlayResource.Instance.ListCatIdol;
+        if (looks.Count > 0)
+        {
+            var data = looks[Math.Clamp(job, 0, looks.Count - 1)];
+            if (rig.SkeletonData != data)
+                rig.SkeletonData = data;
+        }
+        rig.SetSkin("skin" + type);
+        rig.SetToSetupPose();
+        rig.Play("idle", loop: true);
     }
 
     public static bool IsFlying(SceneObject template) => template.Tag == FlyingTag;

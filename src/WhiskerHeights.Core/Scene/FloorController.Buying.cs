@@ -3,6 +3,7 @@ using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -130,7 +131,8 @@ public sealed partial class FloorController
     /// <summary>Buys <see cref="buyNumber"/> performers; the button is clickable only when that is affordable.</summary>
     public void OnBtnBuyClick()
     {
-        Runtime.Signals.Send(new BottomNotificationRequested());
+        if (UIController.HasInstance)
+            UIController.Instance.BottomNotification();
         var manager = Manager;
         int count = buyNumber;
         manager.AddUpgradeCount(count);

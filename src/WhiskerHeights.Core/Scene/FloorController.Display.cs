@@ -1,7 +1,7 @@
 using System.Numerics;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
-using WhiskerHeights.Scene.Signals;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -9,15 +9,7 @@ namespace WhiskerHeights.Scene;
 public sealed partial class FloorController
 {
     /// <summary>Scale of the effects a floor spawns; smaller on very tall screens.</summary>
-    public float ParticleSize
-    {
-        get
-        {
-            var query = new ParticleSizeQuery(1f);
-            Runtime.Signals.Send(ref query);
-            return query.Size;
-        }
-    }
+    public float ParticleSize => UIController.HasInstance ? UIController.Instance.ParticleSize : 1f;
 
     private void AdjustStrips(float y)
     {

@@ -25,7 +25,7 @@ public sealed partial class FloorController
         var manager = Manager;
         int job = manager.CurrentJob;
 
-        string name = FloorNames.Get(TypeInTotal);
+        string name = FloorTitle(TypeInTotal);
         FloorName.Value = name;
         Tap2FloorName.Value = name;
         preDirector = model.BoostDirectorLevel;
@@ -63,6 +63,14 @@ public sealed partial class FloorController
         Room_mid.SceneObject.RectTransform!.AnchoredPosition = new Vector2(0, 200);
 
         RestoreSavedTips(model);
+    }
+
+    /// <summary>The floor's name from the scene catalogue (ten per job).</summary>
+    public static string FloorTitle(int typeInTotal)
+    {
+        var names = GamePlayResource.Instance.FloorName;
+        int i = typeInTotal - 1;
+        return i >= 0 && i < names.Length ? names[i] : "Floor " + typeInTotal.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private void SetUpOpened(FloorModel model, int savedHearts)

@@ -135,6 +135,10 @@ public static class SpriteNames
 
     public static string IconFloor(int job, int type) => "iconFloor_" + job + "_" + type;
 
+    // A floor is drawn from four pieces, back to front: the room shell (RoomBand, FloorRoom or
+    // FloorRoomLock, 1080x480), the job's upper wall band (RoomTop, 1080x160, top edge), the job's
+    // furniture (RoomMid, 900x280, standing on the floor strip) and the floor strip (RoomBottom,
+    // 1080x108, bottom edge, stretched for perspective).
     public static string RoomTop(int job) => "room_top_" + job;
 
     public static string RoomBottom(int job) => "room_bot_" + job;

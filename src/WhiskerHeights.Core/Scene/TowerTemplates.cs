@@ -1,25 +1,42 @@
 using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Rigs;
 
 namespace WhiskerHeights.Scene;
 
-/// <summary>The templates every floor spawns from: characters and short effects, kept inactive.</summary>
+/// <summary>
+/// The templates every floor spawns from: animated characters and short effects, kept inactive.
+/// Templates the scene catalogue already holds are used as they are; the others are made here
+/// and handed to the catalogue, so tips and panels find the same ones.
+/// </summary>
 public sealed class TowerTemplates
 {
-    private static readonly Vector2 Feet = new(0.5f, 0f);
+    // The rigs are drawn for close-ups; in a room they stand a little smaller.
+    private const float CatScale = 0.85f;
+    private const float CrewScale = 0.7f;
 
     public TowerTemplates(SceneObject parent)
     {
         Holder = parent.AddUiChild("TowerTemplates");
         Holder.SetActive(false);
-        CatIdol = Character("pfCatIdol", null, new Vector2(190, 210));
-        Director = Character("pfDirector", SpriteNames.Director, new Vector2(170, 190));
-        MakeUp = Character("pfMakeUp", SpriteNames.MakeUp, new Vector2(170, 190));
-        Pets = [Character("pfPet_walk", SpriteNames.Heart, new Vector2(90, 90)), Character("pfPet_fly", SpriteNames.Like, new Vector2(90, 90))];
-        Pets[1].Tag = FloorCast.FlyingTag;
-        Like = Pop("pfLike", SpriteNames.Like, new Vector2(90, 90), 1f);
-        BuyDirector = Pop("pfBuyDirector", SpriteNames.Sparkle, new Vector2(260, 260), 0.8f);
+        var catalogue = GamePlayResource.Instance;
+        CatIdol = Character("pfCatIdol", RigCatalog.CatIdols[0], CatScale);
+        Director = catalogue.pfDirector ??= Character("pfDirector", RigCatalog.Get("director"), CrewScale);
+        MakeUp = catalogue.pfMakeUp ??= Character("pfMakeUp", RigCatalog.Get("makeup"), CrewScale);
+        if (catalogue.pfPet.Count == 0)
+        {
+            foreach (var pet in RigCatalog.Pets)
+            {
+                var template = Character("pfPet_" + pet.Name, pet, CatScale);
+                if (RigCatalog.IsFlying(pet))
+                    template.Tag = FloorCast.FlyingTag;
+                catalogue.pfPet.Add(template);
+            }
+        }
+        Pets = catalogue.pfPet;
+        Like = catalogue.pfLike ??= Pop("pfLike", SpriteNames.Like, new Vector2(90, 90), 1f);
+        BuyDirector = catalogue.pfBuyDirector ??= Pop("pfBuyDirector", SpriteNames.Sparkle, new Vector2(260, 260), 0.8f);
         UpgradeEffect = Pop("FloorUpgradeEffect", SpriteNames.Confetti, new Vector2(300, 200), 0.7f);
     }
 
@@ -39,14 +56,19 @@ public sealed class TowerTemplates
 
     public SceneObject UpgradeEffect { get; }
 
-    private SceneObject Character(string name, string? sprite, Vector2 size)
+    /// <summary>A rig standing on its feet at the object's position, playing "idle".</summary>
+    public static SceneObject Character(SceneObject parent, string name, RigData rig, float scale = 1f)
     {
-        var image = Holder.AddImage(name, sprite, size);
-        image.RaycastTarget = false;
-        image.PreserveAspect = true;
-        image.SceneObject.RectTransform!.Pivot = Feet;
-        return image.SceneObject;
+        var o = parent.AddUiChild(name, Vector2.Zero);
+        o.RectTransform!.Pivot = new Vector2(0.5f, 0f);
+        var animation = o.AddComponent<SkeletonAnimation>();
+        animation.PixelsPerUnit = 1f / scale;
+        animation.SkeletonData = rig;
+        animation.Play("idle", loop: true);
+        return o;
     }
+
+    private SceneObject Character(string name, RigData rig, float scale) => Character(Holder, name, rig, scale);
 
     private SceneObject Pop(string name, string sprite, Vector2 size, float seconds)
     {

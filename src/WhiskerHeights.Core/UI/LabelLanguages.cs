@@ -10,10 +10,18 @@ public sealed class LabelLanguages : Component
 {
     public string KEY = "";
 
-    /// <summary>The label's text; taken from the same object when the scene leaves it unset.</summary>
+    /// <summary>The label's text; taken from the same object when not set.</summary>
     public Text? current_label;
 
-    protected internal override void Awake() => Language.AddLableLanguage(this);
+    private bool _reportedMissing;
+
+    public string CurrentText { get; private set; } = "";
+
+    protected internal override void Awake()
+    {
+        current_label ??= GetComponent<Text>();
+        Language.AddLableLanguage(this);
+    }
 
     protected internal override void Start() => SetText();
 
@@ -21,12 +29,16 @@ public sealed class LabelLanguages : Component
 
     public void SetText()
     {
+        CurrentText = Language.GetKey(KEY);
         current_label ??= GetComponent<Text>();
-        if (current_label == null)
+        if (current_label != null)
         {
-            Services.Log.Error("Null " + Name);
+            current_label.Value = CurrentText;
             return;
         }
-        current_label.Value = Language.GetKey(KEY);
+        if (_reportedMissing)
+            return;
+        _reportedMissing = true;
+        Services.Log.Error("Null " + Name);
     }
 }

@@ -40,7 +40,9 @@ public static class ContactSheet
         var names = atlas.Regions.Keys.Order(StringComparer.Ordinal).ToList();
         var cells = Layout(atlas, names, out int spriteHeight);
         var strips = RigSheet.Strips();
-        int height = spriteHeight + 60 + (int)RigSheet.Height(SheetWidth, strips.Count);
+        int floorsTop = spriteHeight + 60;
+        int rigsTop = floorsTop + (int)FloorPreview.Height(SheetWidth) + 60;
+        int height = rigsTop + (int)RigSheet.Height(SheetWidth, strips.Count);
 
         using var surface = SKSurface.Create(new SKImageInfo(SheetWidth, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
@@ -55,8 +57,10 @@ public static class ContactSheet
             canvas.DrawImage(atlasImage, new SKRect(r.X, r.Y, r.X + r.Width, r.Y + r.Height), cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), sampling);
             ArtFont.Plain(canvas, names[n], cell.MidX, cell.Bottom + 22, 18, new SKColor(0x4A, 0x2E, 0x47), SKTextAlign.Center);
         }
-        ArtFont.Plain(canvas, "Characters", Margin, spriteHeight + 40, 34, new SKColor(0x4A, 0x2E, 0x47));
-        RigSheet.Draw(canvas, atlasImage, atlas, strips, spriteHeight + 60, SheetWidth);
+        ArtFont.Plain(canvas, "Floors", Margin, floorsTop - 20, 34, new SKColor(0x4A, 0x2E, 0x47));
+        FloorPreview.Draw(canvas, atlasImage, atlas, floorsTop, SheetWidth);
+        ArtFont.Plain(canvas, "Characters", Margin, rigsTop - 20, 34, new SKColor(0x4A, 0x2E, 0x47));
+        RigSheet.Draw(canvas, atlasImage, atlas, strips, rigsTop, SheetWidth);
         using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 90);
         using var file = File.Create(path);
         png.SaveTo(file);

@@ -35,7 +35,7 @@ public static class EffectArt
     private static void Rays(SKCanvas c)
     {
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(128, 128), 128, [new SKColor(255, 244, 190, 210), new SKColor(255, 244, 190, 0)], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(128, 128), 128, [new SKColor(255, 226, 140, 255), new SKColor(255, 236, 170, 0)], SKShaderTileMode.Clamp);
         for (int i = 0; i < 12; i++)
         {
             float a0 = (i * MathF.PI * 2 / 12) - 0.11f, a1 = a0 + 0.22f;
@@ -47,9 +47,10 @@ public static class EffectArt
     private static void Confetti(SKCanvas c)
     {
         SKColor[] colors = [Palette.Rose, Palette.Gold, Palette.Sky, Palette.Mint, Palette.Lilac];
-        for (int i = 0; i < 10; i++)
+        // A 4x3 scatter with a fixed jitter, so the pieces spread over the whole sprite.
+        for (int i = 0; i < 12; i++)
         {
-            float x = 12 + ((i * 37) % 72), y = 10 + ((i * 53) % 76);
+            float x = 14 + (i % 4 * 22) + ((i * 7) % 9), y = 14 + (i / 4 * 30) + ((i * 11) % 13);
             c.Save();
             c.RotateDegrees(i * 31, x, y);
             using var bit = Paths.RoundRect(x - 7, y - 4, 14, 8, 3);

@@ -16,7 +16,7 @@ public static class JobIconArt
             for (int type = 1; type <= SpriteNames.FloorTypes; type++)
             {
                 var fur = Palette.Fur[type - 1];
-                plan.Add(SpriteNames.IconIdol(j, type), IdolSize, IdolSize, c => CatArt.Portrait(c, 64, 58, 88, fur, j));
+                plan.Add(SpriteNames.IconIdol(j, type), IdolSize, IdolSize, c => CatArt.Portrait(c, 64, 66, 86, fur, j));
                 // Milestone rows tint this one black until reached, so a bare silhouette reads best.
                 plan.Alias(SpriteNames.IconFloor(j, type), SpriteNames.IconIdol(j, type));
             }

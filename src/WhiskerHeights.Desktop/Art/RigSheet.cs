@@ -119,7 +119,7 @@ public static class RigSheet
         return min.X > max.X ? new SKRect(-50, -50, 50, 50) : new SKRect(min.X, min.Y, max.X, max.Y);
     }
 
-    private static void Paint(SKCanvas canvas, SKImage atlasImage, ArtAtlas atlas, RigPose pose, float cx, float cy, float scale)
+    public static void Paint(SKCanvas canvas, SKImage atlasImage, ArtAtlas atlas, RigPose pose, float cx, float cy, float scale)
     {
         var parts = pose.Data!.Parts;
         for (int i = 0; i < pose.Count; i++)

@@ -22,8 +22,9 @@ public static class SplashArt
         foreach (var (x, y, s) in new[] { (180f, 300f, 1f), (880f, 460f, 0.8f), (300f, 1100f, 0.7f), (900f, 1250f, 1.1f) })
             Cloud(c, x, y, s);
         // The tower: stacked rooms of every job, a cat at each window.
+        // Five rooms leave the lawn below free for the loading bar.
         float top = 640;
-        for (int f = 0; f < 6; f++)
+        for (int f = 0; f < 5; f++)
         {
             var theme = JobTheme.All[f];
             float y = top + (f * 170);
@@ -38,7 +39,18 @@ public static class SplashArt
         c.Scale(1f);
         TowerArtRoof(c);
         c.Restore();
-        Ink.Gradient(c, new SKRect(0, 1660, 1080, 1920), Palette.Green, Palette.Leaf);
+        // Round hedges peek over the lawn's edge on both sides of the tower.
+        foreach (float x in new[] { 90f, 230f, 850f, 990f })
+        {
+            using var a = Paths.Circle(x - 50, 1500, 56);
+            using var b = Paths.Circle(x + 10, 1480, 70);
+            using var d = Paths.Circle(x + 70, 1505, 50);
+            using var ab = a.Op(b, SKPathOp.Union);
+            using var bush = ab.Op(d, SKPathOp.Union);
+            Ink.Shape(c, bush, Palette.Tint(Palette.Green, 0.25f), Palette.Leaf, 8, Ink.Look.Outline | Ink.Look.Gloss);
+        }
+        Ink.Gradient(c, new SKRect(0, 1500, 1080, 1920), Palette.Green, Palette.Leaf);
+        Ink.Line(c, 0, 1500, 1080, 1500, Palette.Outline(Palette.Leaf), 8);
         // Title lettering.
         ArtFont.Outlined(c, "Whisker", 540, 250, 170, Palette.Lemon, Palette.Ink, 30);
         ArtFont.Outlined(c, "Heights", 540, 420, 170, Palette.Pink, Palette.Ink, 30);

@@ -2,13 +2,16 @@ namespace WhiskerHeights.Desktop.Audio;
 
 /// <summary>
 /// The looping background tune: four bars of I–vi–IV–V in C at 100 beats a minute, twice,
-/// with a soft pad, a walking bass and a light bell melody. Every note ends before the loop
+/// with a soft pad, a walking bass, a woodblock and a light bell melody. Every note ends before the loop
 /// point so the join is seamless.
 /// </summary>
 public static class BackgroundTune
 {
     public const double BeatsPerMinute = 100;
     public const int Bars = 8;
+
+    /// <summary>The tune's loudest moment (<see cref="SynthBuffer.Loudness"/>), quieter than any effect.</summary>
+    public const float Loudness = 0.07f;
 
     public static double Seconds => Bars * 4 * 60 / BeatsPerMinute;
 
@@ -34,6 +37,9 @@ public static class BackgroundTune
             {
                 int note = bass[bar % 4] + (step == 2 ? 7 : 0);
                 b.Tone(barStart + (step * beat), beat * 0.9, SynthBuffer.Note(note), 0.22f, Waveform.Sine, 0.01, 0.35);
+                // a little woodblock on the off-beats keeps the tune bouncing
+                if (step % 2 == 1)
+                    b.Tone(barStart + (step * beat), 0.05, 1100, 800, 0.05f, Waveform.Sine, 0.001, 0.012);
             }
         }
         for (int pass = 0; pass < Bars / 4; pass++)
@@ -47,6 +53,7 @@ public static class BackgroundTune
                     Waveform.Bell, 0.005, 0.45);
             }
         }
-        return b.Normalize(0.55f);
+        // Under the effects, never over them.
+        return b.Finish(Loudness);
     }
 }

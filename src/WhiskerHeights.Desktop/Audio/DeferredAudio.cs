@@ -4,22 +4,36 @@ namespace WhiskerHeights.Desktop.Audio;
 
 /// <summary>
 /// The game's audio while the clips are still being synthesised in the background, so the
-/// first frame does not wait for them. Effects asked for before then are skipped; the music
-/// request is remembered and starts as soon as the clips are in.
+/// first frame does not wait for them. Effects and clicks asked for before then are skipped;
+/// the music and any loops asked for are remembered and start as soon as the clips are in.
+/// Clip lengths are known from the start, so the game times its players the same way with
+/// or without a device.
 /// </summary>
 public sealed class DeferredAudio : IAudio, IDisposable
 {
     private readonly Task<byte[][]> _clips;
     private readonly Func<byte[][], IAudio> _open;
+    private readonly Func<int, float> _length;
     private readonly ILog _log;
+    // Our voice handle to the device's (0 until the device has started it) and what it plays.
+    private readonly Dictionary<int, (int Inner, int Id, float Volume)> _loops = [];
     private IAudio? _ready;
-    private bool _musicWanted;
+    private int _nextVoice = 1;
+    private int _musicTrack = -1;
     private float _musicVolume = 1f;
+    private bool _musicLoops = true;
+    private bool _paused;
 
     public DeferredAudio(Task<byte[][]> clips, Func<byte[][], IAudio> open, ILog log)
+        : this(clips, open, SoundBank.LengthOf, log)
+    {
+    }
+
+    public DeferredAudio(Task<byte[][]> clips, Func<byte[][], IAudio> open, Func<int, float> length, ILog log)
     {
         _clips = clips;
         _open = open;
+        _length = length;
         _log = log;
     }
 
@@ -44,22 +58,54 @@ public sealed class DeferredAudio : IAudio, IDisposable
             _log.Warn("Sounds not synthesised (" + _clips.Exception?.GetBaseException().Message + "); playing silently");
             _ready = SilentAudio.Instance;
         }
-        if (_musicWanted)
-            _ready.PlayMusic(_musicVolume);
+        if (_musicTrack >= 0)
+            _ready.PlayMusicTrack(_musicTrack, _musicVolume, _musicLoops);
+        foreach (int voice in _loops.Keys.ToArray())
+        {
+            var (_, id, volume) = _loops[voice];
+            _loops[voice] = (_ready.PlayLoop(id, volume), id, volume);
+        }
+        if (_paused)
+            _ready.SetPaused(true);
     }
+
+    public float GetSoundLength(int id) => _length(id);
 
     public void PlaySound(int id, float volume) => _ready?.PlaySound(id, volume);
 
-    public void PlayMusic(float volume)
+    public void PlayClick(int id, float volume) => _ready?.PlayClick(id, volume);
+
+    public int PlayLoop(int id, float volume)
     {
-        _musicWanted = true;
+        if (_length(id) <= 0f)
+            return 0;
+        int voice = _nextVoice;
+        _nextVoice = _nextVoice == int.MaxValue ? 1 : _nextVoice + 1;
+        _loops[voice] = (_ready?.PlayLoop(id, volume) ?? 0, id, volume);
+        return voice;
+    }
+
+    public void StopLoop(int voice)
+    {
+        if (_loops.Remove(voice, out var loop) && loop.Inner != 0)
+            _ready?.StopLoop(loop.Inner);
+    }
+
+    public void PlayMusic(float volume) => PlayMusicTrack(MusicTracks.Main, volume, loop: true);
+
+    public void PlayMusicTrack(int track, float volume, bool loop)
+    {
+        if ((uint)track >= MusicTracks.Count)
+            return;
+        _musicTrack = track;
         _musicVolume = volume;
-        _ready?.PlayMusic(volume);
+        _musicLoops = loop;
+        _ready?.PlayMusicTrack(track, volume, loop);
     }
 
     public void StopMusic()
     {
-        _musicWanted = false;
+        _musicTrack = -1;
         _ready?.StopMusic();
     }
 
@@ -67,6 +113,12 @@ public sealed class DeferredAudio : IAudio, IDisposable
     {
         _musicVolume = volume;
         _ready?.SetMusicVolume(volume);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        _paused = paused;
+        _ready?.SetPaused(paused);
     }
 
     public void Dispose() => (_ready as IDisposable)?.Dispose();

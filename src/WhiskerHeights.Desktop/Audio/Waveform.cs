@@ -8,4 +8,7 @@ public enum Waveform
 
     /// <summary>Sine with a few soft overtones: reads as a small bell or marimba.</summary>
     Bell,
+
+    /// <summary>The first harmonics of a saw: a soft horn or reed.</summary>
+    Reed,
 }

@@ -59,6 +59,20 @@ public class ArtCatalogTests
         => Assert.True(Atlas.Value.Regions.ContainsKey(name), $"\"{name}\" is missing from the atlas");
 
     [Fact]
+    public void EverySpriteARigShowsIsPainted()
+    {
+        var missing = new List<string>();
+        foreach (var rig in WhiskerHeights.Scene.Rigs.RigCatalog.All)
+        {
+            var names = rig.Parts.Select(p => p.Sprite)
+                .Concat(rig.Skins.SelectMany(s => s.Sprites.Values))
+                .Concat(rig.Animations.SelectMany(a => a.Swaps.Select(s => s.Sprite)));
+            missing.AddRange(names.Where(n => n != null && !Atlas.Value.Regions.ContainsKey(n)).Select(n => rig.Name + ": " + n));
+        }
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void TheWholeGameFitsOneTextureOfCommonSize()
     {
         Assert.True(Atlas.Value.Width <= 4096 && Atlas.Value.Height <= 4096, $"atlas is {Atlas.Value.Width}x{Atlas.Value.Height}");

@@ -18,7 +18,7 @@ internal sealed class BootHarness : IDisposable
 
     public string Folder => _folder;
 
-    public GameBootstrap Start(IRemoteConfigService? remote = null, int readiness = 0, IDevice? device = null)
+    public GameBootstrap Start(IRemoteConfigService? remote = null, int readiness = 0, IDevice? device = null, string? dataRoot = null)
     {
         Directory.CreateDirectory(_folder);
         Log = new MemoryLog();
@@ -36,6 +36,7 @@ internal sealed class BootHarness : IDisposable
             RemoteConfig = remote ?? new OfflineRemoteConfig(),
             Analytics = Analytics,
             Device = device ?? new HeadlessDevice(),
+            DataRoot = dataRoot ?? AuthoredData.Root,
         };
         return new GameBootstrap(services);
     }

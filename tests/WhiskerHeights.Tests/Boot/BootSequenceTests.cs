@@ -86,6 +86,21 @@ public sealed class BootSequenceTests : IDisposable
     }
 
     [Fact]
+    public void ABrokenAuthoredTextIsNeverStoredAndTheBootSaysWhy()
+    {
+        string root = Path.Combine(_device.Folder, "broken-data");
+        Directory.CreateDirectory(root);
+        File.WriteAllText(Path.Combine(root, "RemoteConfigData.json"), "{ not json");
+
+        var game = _device.Start(dataRoot: root);
+
+        Assert.False(game.RunUntilGameScene());
+        Assert.Equal(BootStage.Failed, game.Boot!.Stage);
+        Assert.NotEmpty(game.Boot.FailureMessage);
+        Assert.False(_device.Preferences.HasKey(Key));
+    }
+
+    [Fact]
     public void UnavailableServicesSkipTheSetUpButStillFetch()
     {
         var game = _device.Start(_device.Remote(BootHarness.CoefficientsWith("Multiplier1", 4)), readiness: 2);

@@ -114,6 +114,20 @@ public class DataValidationTests
         Assert.StartsWith("PP_DEFAULT_REMOTE_CONFIG: ", error, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void TextWithABrokenCharacterIsRefusedInsteadOfThrowing()
+    {
+        // A lone surrogate, as a remote service or a preferences store can hand it over.
+        const string text = "{\"FunctionParameter\":{\"F2_a\":1,\"Note\":\"\uD800\"}}";
+
+        Assert.False(RemoteConfigData.TryParse(text, "PP_DEFAULT_REMOTE_CONFIG", out var data, out string error));
+        Assert.Null(data);
+        Assert.StartsWith("PP_DEFAULT_REMOTE_CONFIG: not readable", error, StringComparison.Ordinal);
+        Assert.False(DataDefaultVer2.TryParse(text, DataDefaultVer2.FileName, out var design, out var errors));
+        Assert.Null(design);
+        Assert.StartsWith("DataDefaultVer2.json: not readable", Assert.Single(errors), StringComparison.Ordinal);
+    }
+
     [Theory]
     [MemberData(nameof(BrokenDesigns))]
     public void BrokenDesignDataIsRefusedNamingTheField(string breakage, string expected)

@@ -8,9 +8,12 @@ public enum WriteFault
     HalfWritten,
     BeforeSwap,
     MidSwap,
+
+    /// <summary>Nothing in the folder may change: every write, move and delete is refused.</summary>
+    ReadOnlyFolder,
 }
 
-/// <summary>The real disk, except that the game "dies" once at the chosen point of a save.</summary>
+/// <summary>The real disk, except that the game "dies" at the chosen point of a save, or the folder is read-only.</summary>
 internal sealed class FaultyFileSystem(WriteFault fault) : IFileSystem
 {
     private readonly DiskFileSystem _disk = DiskFileSystem.Instance;
@@ -21,6 +24,7 @@ internal sealed class FaultyFileSystem(WriteFault fault) : IFileSystem
 
     public void WriteAllBytesDurable(string path, byte[] bytes)
     {
+        RefuseWhenReadOnly();
         if (fault == WriteFault.BeforeWriting)
             throw new IOException("disk gone before writing");
         if (fault == WriteFault.HalfWritten)
@@ -33,6 +37,7 @@ internal sealed class FaultyFileSystem(WriteFault fault) : IFileSystem
 
     public void Replace(string source, string destination, string backup)
     {
+        RefuseWhenReadOnly();
         // Mid-swap: the old save has become the backup but the new one is not yet in place.
         if (fault == WriteFault.MidSwap)
             File.Move(destination, backup, overwrite: true);
@@ -41,9 +46,23 @@ internal sealed class FaultyFileSystem(WriteFault fault) : IFileSystem
         _disk.Replace(source, destination, backup);
     }
 
-    public void Move(string source, string destination, bool overwrite) => _disk.Move(source, destination, overwrite);
+    public void Move(string source, string destination, bool overwrite)
+    {
+        RefuseWhenReadOnly();
+        _disk.Move(source, destination, overwrite);
+    }
 
-    public void Delete(string path) => _disk.Delete(path);
+    public void Delete(string path)
+    {
+        RefuseWhenReadOnly();
+        _disk.Delete(path);
+    }
 
     public void CreateDirectory(string path) => _disk.CreateDirectory(path);
+
+    private void RefuseWhenReadOnly()
+    {
+        if (fault == WriteFault.ReadOnlyFolder)
+            throw new UnauthorizedAccessException("the folder is read-only");
+    }
 }

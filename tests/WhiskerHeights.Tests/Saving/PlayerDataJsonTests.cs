@@ -113,6 +113,34 @@ public class PlayerDataJsonTests
         Assert.Equal(endedUtc, read.timerItems[0].EndedTime.ToUniversalTime());
     }
 
+    /// <summary>UTC+01:00, and +02:00 from the last Sunday of March to the last Sunday of October.</summary>
+    private static TimeZoneInfo SummerTimeZone()
+    {
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday));
+        return TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.FromHours(1), "Summer", "Winter", "Summer", [rule]);
+    }
+
+    [Fact]
+    public void EachDateCarriesTheOffsetOfItsOwnMoment()
+    {
+        var zone = SummerTimeZone();
+        var data = Sample();
+        data.timeStamp = new DateTime(2026, 7, 4, 12, 0, 0, DateTimeKind.Local);
+        data.TotalGameStatics.ActiveTime = new DateTime(2026, 1, 10, 12, 0, 0, DateTimeKind.Local);
+
+        string json = PlayerDataWriter.Write(data, zone);
+
+        Assert.Contains("\"timeStamp\":\"\\/Date(1783159200000+0200)\\/\"", json, StringComparison.Ordinal);
+        Assert.Contains("\"ActiveTime\":\"\\/Date(1768042800000+0100)\\/\"", json, StringComparison.Ordinal);
+        var back = PlayerDataReader.Read(json, zone, out var problems);
+        Assert.Empty(problems);
+        Assert.Equal(data.timeStamp, back.timeStamp);
+        Assert.Equal(data.TotalGameStatics.ActiveTime, back.TotalGameStatics.ActiveTime);
+    }
+
     [Fact]
     public void MissingKeysKeepConstructorValuesAndUnknownKeysAreIgnored()
     {

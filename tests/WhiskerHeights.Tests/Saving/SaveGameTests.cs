@@ -80,6 +80,21 @@ public sealed class SaveGameTests : IDisposable
         Assert.All(towers.Skip(1), s => Assert.Equal(int.MaxValue, s));
     }
 
+    [Fact]
+    public void ASaveFromBeforeNewTowersWereAddedGetsThemLocked()
+    {
+        PlayALittle().Save();
+        var root = System.Text.Json.Nodes.JsonNode.Parse(ReadJson())!.AsObject();
+        root["ListTowerStatus"] = System.Text.Json.Nodes.JsonNode.Parse("[-2]");
+        WriteJson(root.ToJsonString());
+
+        var towers = _device.Launch().ListTowerStatus;
+
+        Assert.Equal(DataManager.Instance.Design.ListTowerData.Count, towers.Count);
+        Assert.Equal(-2, towers[0]);
+        Assert.All(towers.Skip(1), s => Assert.Equal(int.MaxValue, s));
+    }
+
     [Theory]
     [InlineData("2026-03-02 23:50", "2026-03-03 00:10", true, 1200)]
     [InlineData("2026-03-02 10:00", "2026-03-02 10:30", false, 1800)]
@@ -139,16 +154,47 @@ public sealed class SaveGameTests : IDisposable
     }
 
     [Fact]
+    public void ClosingBeforeTheSaveIsLoadedLeavesTheFileAlone()
+    {
+        PlayALittle().Save();
+        var saved = File.ReadAllBytes(_device.SavePath);
+
+        // The window closes in the frame the scene wakes, before the state manager has loaded.
+        _device.Launch(game => game.Quit());
+
+        Assert.Equal(saved, File.ReadAllBytes(_device.SavePath));
+        Assert.Equal(5000.25, _device.Launch().TotalResource.value);
+    }
+
+    [Fact]
+    public void ClosingWhilePausedStillCreditsTheWholeTimeAway()
+    {
+        PlayALittle();
+        _device.Runtime.Signals.Send(new ApplicationPaused(true));
+        _device.Clock.AdvanceSeconds(3600);
+        _device.Runtime.Quit();
+        _device.Clock.AdvanceSeconds(1800);
+
+        var data = _device.Launch();
+
+        Assert.Equal(5400, data.SecondsAway);
+        Assert.Equal(5000.25, data.TotalResource.value);
+    }
+
+    [Fact]
     public void PlayIsSavedEveryThirtySecondsAndOnQuit()
     {
         var data = PlayALittle();
+        var timerStops = _device.Record<EffectTimerStopRequested>();
         _device.Play(29);
         Assert.False(File.Exists(_device.SavePath));
         _device.Play(1.5);
         Assert.True(File.Exists(_device.SavePath));
+        Assert.Empty(timerStops); // play goes on after an autosave, boosts keep counting down
 
         data.AddTotalResource(1000, false);
         _device.Runtime.Quit();
+        Assert.Single(timerStops);
 
         Assert.Equal(6000.25, _device.Launch().TotalResource.value);
     }
@@ -161,6 +207,8 @@ public sealed class SaveGameTests : IDisposable
         data.Save(); // leaves a backup too
 
         data.DeleteSaveFile();
+        _device.Play(31);
+        _device.Runtime.Quit();
 
         Assert.Empty(Directory.GetFiles(_device.Folder, SaveStore.FileName + "*"));
         Assert.Empty(_device.Preferences.Snapshot());

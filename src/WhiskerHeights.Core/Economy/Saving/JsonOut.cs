@@ -7,7 +7,7 @@ namespace WhiskerHeights.Economy.Saving;
 /// A compact JSON writer with the save file's own rules: reals in shortest round-trip form
 /// with ".0" when they would read as integers, and dates as "\/Date(ms+HHMM)\/".
 /// </summary>
-internal sealed class JsonOut(TimeSpan utcOffset)
+internal sealed class JsonOut(TimeZoneInfo zone)
 {
     private static readonly long EpochTicks = new DateTime(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc).Ticks;
 
@@ -78,10 +78,11 @@ internal sealed class JsonOut(TimeSpan utcOffset)
         return this;
     }
 
-    /// <summary>Milliseconds since 1970 UTC and the local offset, as the save format has them.</summary>
+    /// <summary>Milliseconds since 1970 UTC and the local offset of that moment, as the save format has them.</summary>
     public JsonOut Date(DateTime local)
     {
         Separator();
+        var utcOffset = OffsetAt(zone, local);
         long ms = (local.Ticks - utcOffset.Ticks - EpochTicks) / TimeSpan.TicksPerMillisecond;
         int minutes = (int)Math.Round(utcOffset.TotalMinutes);
         char sign = minutes < 0 ? '-' : '+';
@@ -94,6 +95,10 @@ internal sealed class JsonOut(TimeSpan utcOffset)
             .Append(")\\/\"");
         return this;
     }
+
+    /// <summary>The zone's offset at a wall-clock time of that zone (not of the machine running the game).</summary>
+    internal static TimeSpan OffsetAt(TimeZoneInfo zone, DateTime local)
+        => zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified));
 
     public JsonOut Enum<T>(T value)
         where T : struct, System.Enum

@@ -6,12 +6,17 @@ namespace WhiskerHeights.Economy.Saving;
 public static class PlayerDataReader
 {
     /// <exception cref="JsonException">The text is not JSON, or not one JSON object.</exception>
-    public static PlayerData Read(string json, TimeSpan utcOffset)
+    public static PlayerData Read(string json, TimeSpan utcOffset) => Read(json, PlayerDataWriter.FixedZone(utcOffset), out _);
+
+    /// <param name="problems">The keys whose values could not be read and were left at their defaults.</param>
+    /// <exception cref="JsonException">The text is not JSON, or not one JSON object.</exception>
+    public static PlayerData Read(string json, TimeZoneInfo zone, out List<string> problems)
     {
         using var doc = JsonDocument.Parse(json);
         if (doc.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The save holds no JSON object.");
-        var r = new JsonIn(doc.RootElement, utcOffset);
+        problems = [];
+        var r = new JsonIn(doc.RootElement, zone, problems);
         var d = new PlayerData();
         d.TotalResource = Currency(r.Object("TotalResource"));
         d.TotalDollar = Currency(r.Object("TotalDollar"));
@@ -36,8 +41,8 @@ public static class PlayerDataReader
         d.ListDailyQuestModel = r.List("ListDailyQuestModel", d.ListDailyQuestModel, Quest);
         d.timerItems = r.List("timerItems", d.timerItems, Timer);
         d.Inventory = r.List("Inventory", d.Inventory, Item);
-        d.ListEnableButton = r.List("ListEnableButton", d.ListEnableButton, static e => e.AsBool(false));
-        d.ListTowerStatus = r.List("ListTowerStatus", d.ListTowerStatus, static e => e.AsInt(int.MaxValue));
+        d.ListEnableButton = r.Bools("ListEnableButton", d.ListEnableButton);
+        d.ListTowerStatus = r.Ints("ListTowerStatus", d.ListTowerStatus, int.MaxValue);
         return d;
     }
 

@@ -3,9 +3,12 @@ namespace WhiskerHeights.Economy.Saving;
 /// <summary>Writes <see cref="PlayerData"/> as the save file's JSON: every key, in its order.</summary>
 public static class PlayerDataWriter
 {
-    public static string Write(PlayerData data, TimeSpan utcOffset)
+    /// <summary>Writes with one offset for every date, as a zone without summer time has.</summary>
+    public static string Write(PlayerData data, TimeSpan utcOffset) => Write(data, FixedZone(utcOffset));
+
+    public static string Write(PlayerData data, TimeZoneInfo zone)
     {
-        var o = new JsonOut(utcOffset).BeginObject();
+        var o = new JsonOut(zone).BeginObject();
         o.Key("TotalResource"); Currency(o, data.TotalResource);
         o.Key("TotalDollar"); Currency(o, data.TotalDollar);
         o.Key("TotalLike").Null();
@@ -59,6 +62,9 @@ public static class PlayerDataWriter
         o.EndArray();
         return o.EndObject().ToString();
     }
+
+    internal static TimeZoneInfo FixedZone(TimeSpan utcOffset)
+        => TimeZoneInfo.CreateCustomTimeZone("Fixed", utcOffset, "Fixed", "Fixed");
 
     private static void Currency(JsonOut o, Currency? c)
     {

@@ -38,7 +38,8 @@ public sealed class SaveGameController : Component
         _sincePlaySave += Time.UnscaledDeltaTime;
         if (_sincePlaySave < Math.Max(1, data.secondsBetweenAutoSaving))
             return;
-        SaveNow();
+        _sincePlaySave = 0;
+        data.Save(stopEffectTimer: false);
     }
 
     private void OnRestore(ref SaveRestoreRequested request)
@@ -68,6 +69,7 @@ public sealed class SaveGameController : Component
         {
             // The file is older than the state in memory; reloading it would lose progress.
             Services.Log.Warn("The pause save failed; playing on from memory");
+            Runtime.Signals.Send(new EffectTimerStartRequested()); // the pause stopped it and no load restarts it
             data.CheckUnlockJob = true;
         }
         var social = Services.Social;
@@ -81,6 +83,11 @@ public sealed class SaveGameController : Component
     private void OnQuit()
     {
         Services.Log.Info("OnApplicationQuit");
+        // Closed while paused: nothing moved since the pause save, and saving again would stamp
+        // the file with the quit time, so the time spent paused would never be credited.
+        // Closed with nothing loaded (or the save just deleted): there is nothing to keep.
+        if ((_paused && Data.LastSaveSucceeded) || !Data.IsLoaded)
+            return;
         SaveNow();
         StoreQuitTime();
     }

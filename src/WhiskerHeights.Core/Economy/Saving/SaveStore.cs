@@ -14,6 +14,9 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
 {
     public const string FileName = "PlayerData.dat";
 
+    private const string FileRole = "file";
+    private const string UnfinishedRole = "unfinished copy";
+
     public string FilePath { get; } = Path.Combine(folder, FileName);
 
     public string TempPath => FilePath + ".tmp";
@@ -43,36 +46,51 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
 
     public SaveLoadResult Read()
     {
-        string? notice = null;
-        bool mainDamaged = false;
+        string? trouble = null; // what happened to the file itself, for the player
+        (PlayerData Data, string Json, string Role, string Fields)? partial = null;
         foreach (var (path, role) in Candidates())
         {
             if (!files.Exists(path))
                 continue;
-            if (TryRead(path, out var data, out string json, out string why))
+            string name = Path.GetFileName(path);
+            if (!TryRead(path, out var data, out string json, out var problems, out string why))
             {
-                if (role != "file")
-                    log.Warn($"Save loaded from the {role} ({Path.GetFileName(path)})");
-                if (mainDamaged)
-                    notice += " Your progress from the last good save was restored.";
-                return new SaveLoadResult(data, json, notice);
-            }
-            log.Error($"Save {role} {Path.GetFileName(path)} unreadable: {why}");
-            if (role == "unfinished copy")
-            {
-                TryDelete(path);
+                log.Error($"Save {role} {name} unreadable: {why}");
+                if (role == UnfinishedRole)
+                {
+                    TryDelete(path);
+                    continue;
+                }
+                string? kept = KeepAside(path);
+                if (role == FileRole)
+                    trouble = "Your saved game could not be read" + KeptAs(kept) + ".";
                 continue;
             }
-            string kept = KeepAside(path);
-            if (role == "file")
+            if (problems.Count > 0)
             {
-                mainDamaged = true;
-                notice = $"Your saved game could not be read and was kept as {kept}.";
+                // Readable but damaged: a clean older copy is better; failing that, this one with defaults.
+                string fields = string.Join(", ", problems);
+                log.Error($"Save {role} {name} has values that could not be read: {fields}");
+                string? kept = KeepAside(path);
+                if (role == FileRole)
+                    trouble = $"Part of your saved game could not be read ({fields})" + KeptAs(kept) + ".";
+                partial ??= (data!, json, role, fields);
+                continue;
             }
+            if (role != FileRole)
+                log.Warn($"Save loaded from the {role} ({name})");
+            string? notice = trouble == null ? null : trouble + " Your progress from the last good save was restored.";
+            return new SaveLoadResult(data, json, notice);
         }
-        if (mainDamaged)
-            notice += " A new game was started.";
-        return new SaveLoadResult(null, string.Empty, notice);
+        if (partial is { } p)
+        {
+            string notice = p.Role == FileRole
+                ? trouble + " The rest of your progress was restored."
+                : (trouble ?? "Your saved game was damaged.")
+                    + $" Your progress from the last good save was restored, except for values that could not be read ({p.Fields}).";
+            return new SaveLoadResult(p.Data, p.Json, notice);
+        }
+        return new SaveLoadResult(null, string.Empty, trouble == null ? null : trouble + " A new game was started.");
     }
 
     public void Delete()
@@ -84,15 +102,18 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
 
     private IEnumerable<(string Path, string Role)> Candidates()
     {
-        yield return (FilePath, "file");
-        yield return (TempPath, "unfinished copy");
+        yield return (FilePath, FileRole);
+        yield return (TempPath, UnfinishedRole);
         yield return (BackupPath, "backup");
     }
 
-    private bool TryRead(string path, out PlayerData? data, out string json, out string why)
+    private static string KeptAs(string? kept) => kept == null ? "" : " and was kept as " + kept;
+
+    private bool TryRead(string path, out PlayerData? data, out string json, out List<string> problems, out string why)
     {
         data = null;
         json = string.Empty;
+        problems = [];
         byte[] bytes;
         try
         {
@@ -107,7 +128,9 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
             return false;
         try
         {
-            data = PlayerDataReader.Read(json, clock.UtcOffset);
+            data = PlayerDataReader.Read(json, clock.TimeZone, out problems);
+            PlayerDataRepair.Repair(data, clock.Now, problems);
+            why = string.Empty;
             return true;
         }
         catch (JsonException ex)
@@ -117,7 +140,8 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
         }
     }
 
-    private string KeepAside(string path)
+    /// <summary>Moves a damaged file out of the way under a new name; null when it could not be moved.</summary>
+    private string? KeepAside(string path)
     {
         string stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string target = $"{FilePath}.damaged-{stamp}";
@@ -126,12 +150,13 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
         try
         {
             files.Move(path, target, overwrite: false);
+            return Path.GetFileName(target);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             log.Error($"Could not keep {Path.GetFileName(path)} aside: {ex.Message}");
+            return null;
         }
-        return Path.GetFileName(target);
     }
 
     private void TryDelete(string path)

@@ -7,11 +7,11 @@ namespace WhiskerHeights.Platform;
 /// child image per part, in drawing order. Works under a canvas (1 unit = 1 canvas pixel) and
 /// in the world (set <see cref="PixelsPerUnit"/>, typically 100).
 /// </summary>
-public sealed class SkeletonAnimation : Component
+public sealed class SkeletonAnimation : Component, IAnimationPlayer
 {
     private static readonly RigData Empty = new("empty", [], [], []);
 
-    private readonly RigPose _pose = new();
+    private RigPose _pose = new();
     private SceneObject? _root;
     private Image[] _images = [];
     private string?[] _shown = [];
@@ -22,7 +22,7 @@ public sealed class SkeletonAnimation : Component
 
     public SkeletonAnimation() => AnimationState = new AnimationState(Empty);
 
-    public AnimationState AnimationState { get; }
+    public AnimationState AnimationState { get; private set; }
 
     /// <summary>The rig to play; setting it rebuilds the parts and clears the tracks.</summary>
     public RigData? SkeletonData
@@ -91,6 +91,8 @@ public sealed class SkeletonAnimation : Component
             rt.Pivot = parts[i].Pivot;
             var image = obj.AddComponent<Image>();
             image.RaycastTarget = false;
+            // A part shows nothing until the pose gives it a sprite; an image without one is a plain box.
+            image.Enabled = false;
             _images[i] = image;
         }
         SetToSetupPose();
@@ -124,6 +126,12 @@ public sealed class SkeletonAnimation : Component
         return entry;
     }
 
+    /// <summary>Plays a one-shot on track 0, as effects that despawn after their animation expect.</summary>
+    void IAnimationPlayer.Play(string stateName) => Play(stateName, loop: false);
+
+    /// <summary>Length of the animation on track 0; 0 when nothing plays.</summary>
+    public float CurrentStateLength => AnimationState.GetCurrent(0)?.Animation.Duration ?? 0f;
+
     /// <summary>Shows the set-up pose (with the skin) until the next frame applies the tracks.</summary>
     public void SetToSetupPose()
     {
@@ -150,6 +158,26 @@ public sealed class SkeletonAnimation : Component
     }
 
     protected internal override void OnDestroy() => AnimationState.ClearTracks();
+
+    /// <summary>A copy made from a template gets its own pose, tracks and part images.</summary>
+    protected internal override void OnInstantiated(Component template)
+    {
+        var source = (SkeletonAnimation)template;
+        _pose = new RigPose();
+        AnimationState = new AnimationState(_data) { TimeScale = source.AnimationState.TimeScale };
+        var root = SceneObject.Find("Rig");
+        _root = root;
+        _images = new Image[_data.Parts.Count];
+        _shown = new string?[_images.Length];
+        if (root == null || root.ChildCount != _images.Length)
+        {
+            Initialize(overwrite: true);
+            return;
+        }
+        for (int i = 0; i < _images.Length; i++)
+            _images[i] = root.GetChild(i).GetComponent<Image>()!;
+        SetToSetupPose();
+    }
 
     private void PlaceRoot()
     {

@@ -119,4 +119,33 @@ public class SkeletonAnimationTests
         Assert.Equal(["dot"], rig.SceneObject.Find("Rig")!.Children.Select(c => c.Name));
         Assert.Null(rig.AnimationState.GetCurrent(0));
     }
+
+    [Fact]
+    public void CopiesFromATemplateAnimateOnTheirOwn()
+    {
+        var (game, template) = Scene();
+        template.SceneObject.SetActive(false);
+
+        var copy = template.SceneObject.Instantiate().GetComponent<SkeletonAnimation>()!;
+        copy.SceneObject.SetActive(true);
+        copy.Play("nod", loop: true);
+        game.Tick(0.5f);
+
+        Assert.NotSame(template.AnimationState, copy.AnimationState);
+        Assert.Null(template.AnimationState.GetCurrent(0));
+        Assert.Equal(45f, copy.SceneObject.Find("Rig/body")!.LocalRotation, 2);
+        Assert.Equal(0f, template.SceneObject.Find("Rig/body")!.LocalRotation);
+    }
+
+    [Fact]
+    public void PlaysOneShotsForEffectsThatDespawnAfterTheirAnimation()
+    {
+        var (_, rig) = Scene();
+        IAnimationPlayer player = rig;
+
+        player.Play("nod");
+
+        Assert.Equal(1f, player.CurrentStateLength);
+        Assert.False(rig.AnimationState.GetCurrent(0)!.Loop);
+    }
 }

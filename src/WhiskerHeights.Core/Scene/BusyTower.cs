@@ -1,0 +1,42 @@
+using Quorzel.Tools;
+using WhiskerHeights.Economy;
+
+namespace WhiskerHeights.Scene;
+
+/// <summary>
+/// The busiest tower for measuring: ten open floors with directors whose cycles are shorter
+/// than a frame, so every floor pays, and every display refreshes, every frame. The frame
+/// tests, the benchmarks and the bench mode build the same tower.
+/// </summary>
+public static class BusyTower
+{
+    public const float ShortCycle = 0.001f;
+
+    /// <summary>Coefficients whose every cycle lasts <see cref="ShortCycle"/>.</summary>
+    public static void ShortenCycles(FunctionParameter coefficients)
+    {
+        var loop = coefficients.TimeSpawnLoop;
+        if (loop == null)
+            return;
+        for (int i = 0; i < loop.Length; i++)
+            loop[i] = ShortCycle;
+    }
+
+    /// <summary>Opens the ten floors with directors and plenty of coins, and sets them up again.</summary>
+    public static void OpenAllWithDirectors(DataManager manager)
+    {
+        var floors = manager.ListCurrentFloors;
+        for (int i = 0; i < floors.Count; i++)
+        {
+            var model = floors[i].FloorModel;
+            model.CurrentNumber = 30 + (i * 7);
+            model.BoostDirectorLevel = 1;
+        }
+        manager.AddTotalResource(1e15, false);
+        manager.SetUpFloor();
+        // Like pops overlap now and then; a pool that already holds enough never grows mid-game.
+        var like = GamePlayResource.Instance.pfLike;
+        if (like != null && SmartPool.HasInstance)
+            SmartPool.Instance.Preload(like, 2 * floors.Count);
+    }
+}

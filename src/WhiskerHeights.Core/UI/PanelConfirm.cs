@@ -1,0 +1,45 @@
+using System.Numerics;
+using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
+
+namespace WhiskerHeights.UI;
+
+/// <summary>The shared yes/no dialog. It remembers nothing: each <see cref="SetUpData"/> replaces the last action.</summary>
+public sealed class PanelConfirm : PanelUI
+{
+    public const string Template = "PanelConfirm";
+
+    public Text? txtTitle;
+    public Text? txtDes;
+    public UIButton? ButtonYes;
+    public UIButton? ButtonNo;
+
+    public static PanelConfirm Build(SceneObject parent)
+    {
+        var panel = PanelShell.Popup<PanelConfirm>(parent, "PanelConfirm", UITYPE.PanelConfirm, new Vector2(900, 720), null, out var frame);
+        panel.txtTitle = frame.Find("Header/Title")!.GetComponent<Text>();
+        panel.txtDes = UiStyle.Label(frame, "Description", null, UiStyle.BodySize, new Vector2(760, 330), new Vector2(0, 40));
+        panel.ButtonNo = UiStyle.TextButton(frame, "ButtonNo", SpriteNames.ButtonPink, null, "CONFIRM_NO", new Vector2(320, 130), new Vector2(-190, -230));
+        panel.ButtonYes = UiStyle.TextButton(frame, "ButtonYes", SpriteNames.ButtonGreen, null, "CONFIRM_YES", new Vector2(320, 130), new Vector2(190, -230));
+        panel.BtnClose = [.. panel.BtnClose, panel.ButtonNo];
+        return panel;
+    }
+
+    public void SetUpData(string title, string des, Action action)
+    {
+        if (txtTitle != null)
+            txtTitle.Value = title;
+        if (txtDes != null)
+            txtDes.Value = des;
+        ButtonYes?.SetUpEvent(() =>
+        {
+            OnHide();
+            action();
+        }, 0);
+        OnShow();
+    }
+
+    public override void OnShow() => ShowPopup();
+
+    public override void OnHide() => HidePopup(PopupMaskRule.AtOnceAtMain);
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
+
+namespace WhiskerHeights.UI;
+
+/// <summary>
+/// A bottom-bar page with its frame, title and emblem but no rows of its own: what a bottom
+/// button opens until its panel's own template is registered.
+/// </summary>
+public sealed class PanelPage : PanelUI
+{
+    /// <summary>The stand-in templates by name, with their page type, title and emblem.</summary>
+    public static readonly (string Template, UITYPE Type, string TitleKey, int Icon)[] StandIns =
+    [
+        ("PanelShop", UITYPE.shop, "SHOP_TITLE", 0),
+        ("PanelUpgrade", UITYPE.upgrade, "UPGRADE_TITLE", 2),
+        ("PanelBoot", UITYPE.boot, "BOOST_PANEL_TITLE", 3),
+        ("PanelPrestige", UITYPE.prestige, "PRESTIGE_TITLE", 4),
+    ];
+
+    public static PanelPage Build(SceneObject parent, string name, UITYPE type, string titleKey, int icon)
+    {
+        var panel = PanelShell.Page<PanelPage>(parent, name, type, titleKey, out var frame);
+        var inset = UiStyle.Inset(frame, "Content", new Vector2(920, 1160), new Vector2(0, -30)).SceneObject;
+        var emblem = inset.AddImage("Emblem", SpriteNames.BottomIconBig(icon), new Vector2(300, 300), new Vector2(0, 120));
+        emblem.PreserveAspect = true;
+        emblem.RaycastTarget = false;
+        UiStyle.Label(inset, "Title", titleKey, 64, new Vector2(800, 110), new Vector2(0, -110), UiStyle.SoftInk);
+        return panel;
+    }
+
+    /// <summary>Registers the stand-ins under names no real panel has claimed yet.</summary>
+    public static void RegisterStandIns(UiTemplates templates)
+    {
+        foreach (var (template, type, title, icon) in StandIns)
+            templates.RegisterStandIn(template, parent => Build(parent, template, type, title, icon));
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
+
+namespace WhiskerHeights.UI;
+
+/// <summary>"Leaving already?" Leaving quits through the game's quit path, which saves first.</summary>
+public sealed class PanelQuit : PanelUI
+{
+    public const string Template = "PanelQuit";
+
+    public UIButton? Buttonleving;
+    public UIButton? ButtonStay;
+
+    /// <summary>The character; it gives a little hop each time the panel appears.</summary>
+    public SceneObject? sk;
+
+    public static PanelQuit Build(SceneObject parent)
+    {
+        var panel = PanelShell.Popup<PanelQuit>(parent, "PanelQuit", UITYPE.PanelQuit, new Vector2(880, 820), "QUIT_TITLE", out var frame, closeButton: false);
+        var cat = frame.AddImage("Character", SpriteNames.AppIcon, new Vector2(220, 220), new Vector2(0, 170));
+        cat.PreserveAspect = true;
+        cat.RaycastTarget = false;
+        panel.sk = cat.SceneObject;
+        UiStyle.Label(frame, "Description", "QUIT_DES", UiStyle.BodySize, new Vector2(740, 200), new Vector2(0, -60));
+        panel.Buttonleving = UiStyle.TextButton(frame, "Buttonleving", SpriteNames.ButtonPink, null, "QUIT_LEAVE", new Vector2(320, 130), new Vector2(-190, -260));
+        panel.ButtonStay = UiStyle.TextButton(frame, "ButtonStay", SpriteNames.ButtonGreen, null, "QUIT_STAY", new Vector2(320, 130), new Vector2(190, -260));
+        return panel;
+    }
+
+    protected internal override void Start()
+    {
+        base.Start();
+        Buttonleving?.SetUpEvent(Leave, 0);
+        ButtonStay?.SetUpEvent(OnHide, 0);
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (sk == null)
+            return;
+        // "talk" once, then "idle".
+        sk.DoKill();
+        sk.LocalScale = Vector2.One;
+        sk.DoScale(new Vector2(1.08f, 0.92f), 0.15f).SetLoops(4, LoopType.Yoyo).SetUnscaled();
+    }
+
+    public override void OnShow() => ShowPopup();
+
+    public override void OnHide() => HidePopup(PopupMaskRule.AtOnce);
+
+    /// <summary>Quits the game; the save and the quit time are written by the quit handlers.</summary>
+    public void Leave() => Runtime.Quit();
+}

@@ -1,0 +1,86 @@
+using WhiskerHeights.Economy;
+using WhiskerHeights.Platform;
+
+namespace WhiskerHeights.UI;
+
+/// <summary>
+/// Development shortcuts: two debug buttons and a few keys. Present in debug builds, or in any
+/// build when the preference "PP_DEV_TOOLS" is 1; players never meet them otherwise.
+/// </summary>
+public sealed partial class UIController
+{
+    public const string DevToolsPref = "PP_DEV_TOOLS";
+
+    /// <summary>True when the development shortcuts are on for this game.</summary>
+    public bool DevToolsEnabled
+    {
+        get
+        {
+#if DEBUG
+            return true;
+#else
+            return Services.Preferences.GetInt(DevToolsPref) == 1;
+#endif
+        }
+    }
+
+    protected internal override void Update()
+    {
+        var input = Runtime.Input;
+        if (input.BackKeyUp)
+            OnBack();
+        if (!DevToolsEnabled)
+            return;
+        if (input.GetKeyUp(KeyCode.Alpha7))
+        {
+            PrepareTutorial();
+            Tutorial?.OnShowTutorialDailyLogin();
+        }
+        if (input.GetKeyUp(KeyCode.Space))
+        {
+            PrepareTutorial();
+            if (Data != null)
+                Data.Tutorial = 16;
+            Tutorial?.OnShowTutorialPrestige();
+        }
+        if (input.GetKeyUp(KeyCode.M))
+            AddIncomeTimes(604800);
+        if (input.GetKeyUp(KeyCode.Keypad0))
+        {
+            if (Data != null)
+                Data.Tutorial = 16;
+            PrepareTutorial();
+            Tutorial?.OnShowTutorial();
+        }
+        if (input.GetKeyUp(KeyCode.R))
+            OnShowRateUs(2, 0);
+        if (input.GetKeyUp(KeyCode.T))
+            SetInventoryCounts(1);
+        if (input.GetKeyUp(KeyCode.R))
+            SetInventoryCounts(0);
+        if (input.GetKeyUp(KeyCode.Space))
+            Make(ref PanelOfflineReward, "PanelOfflineReward", page: false)?.OnShow();
+    }
+
+    /// <summary>Happy time on floor 1.</summary>
+    public void DebugGame() => Runtime.Signals.Send(new DebugHappyTimeRequested(1));
+
+    public void OnTestAddMoneyClick() => AddIncomeTimes(1e10);
+
+    private void AddIncomeTimes(double seconds)
+    {
+        var data = Data;
+        if (data == null)
+            return;
+        data.AddTotalResource(seconds * data.ResourceCurrentJobPerSecNoNeedDir.value, false);
+    }
+
+    private void SetInventoryCounts(int count)
+    {
+        var data = Data;
+        if (data == null)
+            return;
+        foreach (var item in data.Inventory)
+            item.number = count;
+    }
+}
