@@ -20,6 +20,9 @@ public sealed partial class WhiskerGame : Game
 {
     public const float StepSeconds = 1f / 60f;
 
+    /// <summary>Frames after which start-up work is over and the game should allocate nothing.</summary>
+    private const long SteadyFrom = 300;
+
     private readonly HostOptions _options;
     private readonly DesktopServices _host;
     private readonly FontChoice _fontChoice;
@@ -35,6 +38,7 @@ public sealed partial class WhiskerGame : Game
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _quitAsked;
     private long _framesDrawn;
+    private long _allocatedAtSteady;
     private bool _quitDone;
 
     public WhiskerGame(HostOptions options, DesktopServices host, FontChoice fontChoice, Stopwatch sinceLaunch)
@@ -155,6 +159,8 @@ public sealed partial class WhiskerGame : Game
         else
             _renderer.Draw(viewport, _runtime);
         _framesDrawn++;
+        if (_framesDrawn == SteadyFrom)
+            _allocatedAtSteady = GC.GetAllocatedBytesForCurrentThread();
         if (FirstFrameSeconds == null)
         {
             FirstFrameSeconds = _sinceLaunch.Elapsed.TotalSeconds;
@@ -186,6 +192,12 @@ public sealed partial class WhiskerGame : Game
         if (_quitDone || _runtime == null)
             return;
         _quitDone = true;
+        if (_framesDrawn > SteadyFrom)
+        {
+            // a developer's check that play allocates nothing frame to frame (autosaves included)
+            double perFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtSteady) / (_framesDrawn - SteadyFrom);
+            _host.Log.Info($"Allocated {perFrame:0.#} bytes a frame on the game thread after frame {SteadyFrom}");
+        }
         _runtime.Quit();
         _host.Preferences.Save();
         _host.Log.Info("Quit after " + _framesDrawn + " frames");
