@@ -131,7 +131,8 @@ public sealed partial class WhiskerGame : Game
 
     protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
     {
-        if (_quitAsked)
+        // a signal, or the game itself leaving (the quit panel): close the window the normal way
+        if (_quitAsked || _runtime.IsQuitting)
         {
             Exit();
             return;
@@ -186,7 +187,7 @@ public sealed partial class WhiskerGame : Game
         base.UnloadContent();
     }
 
-    /// <summary>The one quit path: closing the window, Escape's quit panel and --frames all end here.</summary>
+    /// <summary>The one quit path: closing the window, the quit panel, signals and --frames all end here.</summary>
     private void QuitOnce()
     {
         if (_quitDone || _runtime == null)
