@@ -131,7 +131,7 @@ public sealed partial class WhiskerGame : Game
 
     protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
     {
-        // a signal, or the game itself leaving (the quit panel): close the window the normal way
+        // A signal, or the game itself (the quit panel's "Leave"), asked to close the window.
         if (_quitAsked || _runtime.IsQuitting)
         {
             Exit();
