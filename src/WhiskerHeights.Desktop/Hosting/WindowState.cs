@@ -6,7 +6,7 @@ namespace WhiskerHeights.Desktop.Hosting;
 /// Asks SDL (which MonoGame's desktop window is made with) whether the window is minimised;
 /// MonoGame itself only reports focus. Where SDL cannot be reached the answer is "no".
 /// </summary>
-internal static partial class WindowState
+internal static class WindowState
 {
     private const uint Minimized = 0x40;
 
