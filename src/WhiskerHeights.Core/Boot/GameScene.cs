@@ -3,6 +3,7 @@ using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Boot;
 
@@ -28,6 +29,11 @@ public static class GameScene
             state.AddComponent<DataManager>();
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));
+        yield return new GameSceneStep("Interface", root =>
+        {
+            new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
+            UiShellLayout.Build(root);
+        });
     }
 
     /// <summary>The building with its ten floors, the bird over it and the controller that runs them.</summary>

@@ -22,28 +22,48 @@ public static class ToolHelper
     // Correctly rounded powers 10^(3i); parsing the literal avoids the last-bit drift of Math.Pow.
     private static readonly double[] Thousands = BuildThousands();
 
+    /// <summary>Room that every formatted amount fits in.</summary>
+    public const int MaxLength = 48;
+
     /// <summary>Coin amounts and most prices.</summary>
     public static string FormatDouble(double value)
     {
-        if (double.IsNaN(value))
-            return "NaN";
-        if (value < 1000)
-            return TruncateToInt(value).ToString(CultureInfo.InvariantCulture);
-        if (double.IsPositiveInfinity(value))
-            return string.Empty;
-
-        int exponent = (int)Math.Log10(value);
-        int power = exponent / 3;
-        if (power >= TextFormat.Count)
-            return string.Empty;
-        return WithSuffix(value / Thousands[power], TextFormat[power]);
+        Span<char> text = stackalloc char[MaxLength];
+        return new string(text[..FormatDouble(value, text)]);
     }
 
     /// <summary>Dollars, subscribers and audience counts.</summary>
     public static string FormatDouble2(double value)
     {
+        Span<char> text = stackalloc char[MaxLength];
+        return new string(text[..FormatDouble2(value, text)]);
+    }
+
+    /// <summary>
+    /// Writes what <see cref="FormatDouble(double)"/> returns into <paramref name="text"/> (at least
+    /// <see cref="MaxLength"/> long) and gives its length, so per-frame labels can compare before allocating.
+    /// </summary>
+    public static int FormatDouble(double value, Span<char> text)
+    {
+        if (double.IsNaN(value))
+            return Copy("NaN", text);
+        if (value < 1000)
+            return WriteInt(TruncateToInt(value), text);
+        if (double.IsPositiveInfinity(value))
+            return 0;
+
+        int exponent = (int)Math.Log10(value);
+        int power = exponent / 3;
+        if (power >= TextFormat.Count)
+            return 0;
+        return WithSuffix(value / Thousands[power], TextFormat[power], text);
+    }
+
+    /// <summary>The span form of <see cref="FormatDouble2(double)"/>.</summary>
+    public static int FormatDouble2(double value, Span<char> text)
+    {
         if (value == 0)
-            return "0";
+            return Copy("0", text);
         int exponent = 0;
         if (value > 0)
         {
@@ -51,8 +71,20 @@ public static class ToolHelper
             exponent = double.IsPositiveInfinity(log) ? int.MaxValue : (int)log;
         }
         if (exponent is >= -2 and <= 2)
-            return TruncateToInt(value).ToString(CultureInfo.InvariantCulture);
-        return FormatDouble(value);
+            return WriteInt(TruncateToInt(value), text);
+        return FormatDouble(value, text);
+    }
+
+    private static int Copy(string value, Span<char> text)
+    {
+        value.AsSpan().CopyTo(text);
+        return value.Length;
+    }
+
+    private static int WriteInt(int value, Span<char> text)
+    {
+        value.TryFormat(text, out int length, default, CultureInfo.InvariantCulture);
+        return length;
     }
 
     /// <summary>Truncates toward zero; NaN gives 0 and out-of-range values clamp to the int range.</summary>
@@ -67,9 +99,8 @@ public static class ToolHelper
         return (int)value;
     }
 
-    private static string WithSuffix(double scaled, string suffix)
+    private static int WithSuffix(double scaled, string suffix, Span<char> text)
     {
-        Span<char> text = stackalloc char[48];
         // "F2" rounds the exact binary value correctly but sends an exact half to even;
         // amounts round halves away from zero, so an exact half is nudged up first.
         if (IsExactHalfCent(scaled))
@@ -83,7 +114,7 @@ public static class ToolHelper
         if (tidy)
             length -= 3;
         suffix.AsSpan().CopyTo(text[length..]);
-        return new string(text[..(length + suffix.Length)]);
+        return length + suffix.Length;
     }
 
     /// <summary>True when <paramref name="scaled"/> × 100 ends in exactly one half.</summary>

@@ -33,7 +33,10 @@ public sealed partial class UIController
     public void UpdateTotalResource(double value)
     {
         if (TotalCoin != null)
-            TotalCoin.Value = ToolHelper.FormatDouble(value);
+        {
+            Span<char> text = stackalloc char[ToolHelper.MaxLength];
+            TotalCoin.SetValue(text[..ToolHelper.FormatDouble(value, text)]);
+        }
         var upgrade = Bottom(2);
         if (upgrade != null)
         {
@@ -48,13 +51,19 @@ public sealed partial class UIController
     public void UpdateTotalDollar(double value)
     {
         if (TotalDollar != null)
-            TotalDollar.Value = ToolHelper.FormatDouble2(value);
+        {
+            Span<char> text = stackalloc char[ToolHelper.MaxLength];
+            TotalDollar.SetValue(text[..ToolHelper.FormatDouble2(value, text)]);
+        }
     }
 
     public void UpdateTotalLike(double value)
     {
         if (TotalLike != null)
-            TotalLike.Value = ToolHelper.FormatDouble(value);
+        {
+            Span<char> text = stackalloc char[ToolHelper.MaxLength];
+            TotalLike.SetValue(text[..ToolHelper.FormatDouble(value, text)]);
+        }
     }
 
     public void PlayCoiAnimationCollect() => PlayCollect(TopGoldIcon);

@@ -31,6 +31,14 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>Shows <paramref name="value"/>, allocating its string only when it differs from the text shown.</summary>
+    public void SetValue(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(_value))
+            return;
+        Value = new string(value);
+    }
+
     /// <summary>The text as shown, tags removed.</summary>
     public string PlainText => _plain;
 
