@@ -82,9 +82,10 @@ public sealed partial class WhiskerGame : Game
     protected override void LoadContent()
     {
         _batch = new SpriteBatch(GraphicsDevice);
-        var image = BuildArt();
-        _atlas = new SpriteAtlas(GraphicsDevice, image, _host.Log);
-        _fonts = new GameFonts(_fontChoice, _atlas.Texture, _atlas.ArtSpace);
+        int? maxTexture = GraphicsLimits.MaxTextureSize();
+        var image = BuildArt(maxTexture);
+        _atlas = new SpriteAtlas(GraphicsDevice, image, _host.Log, maxTexture);
+        _fonts = new GameFonts(_fontChoice, _atlas.HasGlyphRows ? _atlas.Texture : null, _atlas.ArtSpace);
         _host.Log.Info("Font: " + _fontChoice.Bold + " (" + _fontChoice.Source + ")");
         var log = _host.Log;
         _audio = new DeferredAudio(Task.Run(MonoGameAudio.Synthesise), clips => MonoGameAudio.Create(clips, log), log);
@@ -113,12 +114,17 @@ public sealed partial class WhiskerGame : Game
         ResetElapsedTime();
     }
 
-    private ArtAtlas BuildArt()
+    private ArtAtlas BuildArt(int? maxTexture)
     {
         try
         {
             var atlas = ArtCatalog.BuildAtlas();
-            _host.Log.Info($"Atlas {atlas.Width}x{atlas.Height}, {atlas.Regions.Count} sprites, painted in {atlas.BuildTime.TotalMilliseconds:0} ms");
+            _host.Log.Info($"Atlas {atlas.Width}x{atlas.Height}, {atlas.Regions.Count} sprites, painted in {atlas.BuildTime.TotalMilliseconds:0} ms; textures up to {maxTexture?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "?"} px");
+            if (maxTexture < Math.Max(atlas.Width, atlas.Height))
+            {
+                _host.Log.Error("The art is larger than this graphics driver's textures; drawing with plain shapes");
+                return FallbackAtlas.Create();
+            }
             return atlas;
         }
         catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or ArgumentException)

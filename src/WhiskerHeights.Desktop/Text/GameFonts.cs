@@ -14,13 +14,14 @@ public sealed class GameFonts : IDisposable
     private readonly FontSystem _system;
     private readonly Dictionary<int, DynamicSpriteFont> _bySize = [];
 
-    public GameFonts(FontChoice choice, Texture2D atlas, Rectangle artSpace)
+    /// <summary>Glyphs go into the free part of <paramref name="atlas"/>, or into textures of their own when it is null.</summary>
+    public GameFonts(FontChoice choice, Texture2D? atlas, Rectangle artSpace)
     {
         Choice = choice;
         _system = new FontSystem(new FontSystemSettings
         {
             ExistingTexture = atlas,
-            ExistingTextureUsedSpace = artSpace,
+            ExistingTextureUsedSpace = atlas == null ? Rectangle.Empty : artSpace,
             // The bold face reads well at the small sizes of a half-scale window.
             PremultiplyAlpha = true,
             FontResolutionFactor = 1f,
