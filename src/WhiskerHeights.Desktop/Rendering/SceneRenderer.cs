@@ -37,9 +37,11 @@ public sealed class SceneRenderer
     /// <summary>Sprites drawn in the last frame.</summary>
     public int SpritesDrawn { get; private set; }
 
-    public void Draw(in CanvasViewport viewport, GameRuntime runtime)
+    public void Draw(in CanvasViewport viewport, GameRuntime runtime) => Draw(viewport, runtime.BuildDrawList(), runtime.SpriteIds);
+
+    /// <summary>Draws a list already built (the bench times building and drawing apart).</summary>
+    public void Draw(in CanvasViewport viewport, DrawList list, SpriteIds ids)
     {
-        var list = runtime.BuildDrawList();
         _device.Clear(BarColor);
         _canvasPixels = Rectangle.Intersect(viewport.Bounds, new Rectangle(0, 0, viewport.WindowWidth, viewport.WindowHeight));
         _text.BeginFrame();
@@ -52,7 +54,7 @@ public sealed class SceneRenderer
             switch (cmd.Kind)
             {
                 case DrawKind.Sprite:
-                    DrawQuad(cmd, viewport, runtime.SpriteIds);
+                    DrawQuad(cmd, viewport, ids);
                     break;
                 case DrawKind.Text:
                     _text.Draw(_batch, cmd, viewport);
