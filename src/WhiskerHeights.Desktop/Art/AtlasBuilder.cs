@@ -7,7 +7,8 @@ namespace WhiskerHeights.Desktop.Art;
 /// <summary>
 /// Rasterises sprite recipes into one atlas. Sprites are painted in parallel, each into its
 /// own slot, and their edge pixels are repeated into the padding so that filtered sampling
-/// at a sprite's border never picks up a neighbour.
+/// at a sprite's border never picks up a neighbour. Each sprite's transparent margins are
+/// measured while it is copied in.
 /// </summary>
 public static class AtlasBuilder
 {
@@ -30,13 +31,14 @@ public static class AtlasBuilder
         int height = Math.Max(4, (usedHeight + 3) & ~3);
         var pixels = new byte[SheetWidth * height * 4];
 
-        Parallel.For(0, recipes.Count, i => Paint(recipes[i], slots[i], pixels, height));
+        var trims = new SpriteTrim[recipes.Count];
+        Parallel.For(0, recipes.Count, i => trims[i] = Paint(recipes[i], slots[i], pixels, height));
 
         var regions = new Dictionary<string, AtlasRegion>(recipes.Count + (aliases?.Count ?? 0), StringComparer.Ordinal);
         for (int i = 0; i < recipes.Count; i++)
         {
             var r = recipes[i];
-            regions[r.Name] = new AtlasRegion(slots[i].X, slots[i].Y, r.PixelWidth, r.PixelHeight, r.Width, r.Height, r.Border);
+            regions[r.Name] = new AtlasRegion(slots[i].X, slots[i].Y, r.PixelWidth, r.PixelHeight, r.Width, r.Height, r.Border) { Trim = trims[i] };
         }
         if (aliases != null)
         {
@@ -52,7 +54,7 @@ public static class AtlasBuilder
         return new ArtAtlas(SheetWidth, height, pixels, regions) { BuildTime = clock.Elapsed };
     }
 
-    private static void Paint(SpriteRecipe recipe, ShelfPacker.Slot slot, byte[] atlas, int atlasHeight)
+    private static SpriteTrim Paint(SpriteRecipe recipe, ShelfPacker.Slot slot, byte[] atlas, int atlasHeight)
     {
         int w = recipe.PixelWidth, h = recipe.PixelHeight;
         var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -84,5 +86,6 @@ public static class AtlasBuilder
                     target[(ty * stride) + slot.X + w - 1 + p] = row[w - 1];
             }
         }
+        return SpriteTrim.Measure(source, w, h);
     }
 }

@@ -85,6 +85,8 @@ public sealed class SceneRenderer
         if (source.Width <= 0 || source.Height <= 0)
             return;
         var place = QuadPlacement.From(viewport, cmd.BottomLeft, cmd.BottomRight, cmd.TopLeft);
+        if (cmd.SpriteId >= 0 && !QuadTrim.TryApply(ref place, ref source, _atlas.Visible(handle)))
+            return;
         var scale = new Vector2(place.Size.X / source.Width, place.Size.Y / source.Height);
         _batch.Draw(_atlas.Texture, place.Position, source, TextDrawer.Premultiply(cmd.Color), place.Rotation, Vector2.Zero, scale, place.Effects, 0f);
         SpritesDrawn++;

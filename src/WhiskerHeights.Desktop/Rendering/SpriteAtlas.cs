@@ -19,6 +19,7 @@ public sealed class SpriteAtlas : IDisposable
     private readonly Dictionary<string, int> _handles = new(StringComparer.Ordinal);
     private readonly List<AtlasRegion> _regions = [];
     private readonly List<Rectangle> _sources = [];
+    private readonly List<Rectangle> _visible = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly ILog _log;
 
@@ -42,6 +43,9 @@ public sealed class SpriteAtlas : IDisposable
             _handles[name] = _regions.Count;
             _regions.Add(region);
             _sources.Add(new Rectangle(region.X, region.Y, region.Width, region.Height));
+            var trim = region.Trim;
+            _visible.Add(new Rectangle(region.X + trim.Left, region.Y + trim.Top,
+                Math.Max(0, region.Width - trim.Left - trim.Right), Math.Max(0, region.Height - trim.Top - trim.Bottom)));
         }
         WhiteHandle = Handle(SpriteNames.White);
     }
@@ -76,6 +80,9 @@ public sealed class SpriteAtlas : IDisposable
 
     /// <summary>The sprite's pixels in <see cref="Texture"/>.</summary>
     public Rectangle Source(int handle) => _sources[handle];
+
+    /// <summary>The part of <see cref="Source"/> that is not fully transparent (with a clear pixel around it).</summary>
+    public Rectangle Visible(int handle) => _visible[handle];
 
     public void Dispose() => Texture.Dispose();
 }

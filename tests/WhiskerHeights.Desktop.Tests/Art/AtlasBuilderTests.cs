@@ -77,4 +77,16 @@ public class AtlasBuilderTests
         Assert.Throws<ArgumentException>(() => AtlasBuilder.Build([Solid("a", 8, 8, SKColors.Red)], new Dictionary<string, string> { ["b"] = "zzz" }));
         Assert.Throws<ArgumentException>(() => AtlasBuilder.Build([Solid("a", 8, 8, SKColors.Red), Solid("a", 4, 4, SKColors.Blue)]));
     }
+
+    [Fact]
+    public void ClearMarginsAroundAPaintedShapeAreMeasured()
+    {
+        var dot = new SpriteRecipe("dot", 40, 20, c => c.DrawRect(10, 5, 10, 5, new SKPaint { Color = SKColors.Red }));
+
+        var region = AtlasBuilder.Build([dot, Solid("full", 8, 8, SKColors.Blue)]).Regions;
+
+        // pixels 10..19 x 5..9 are painted; one clear pixel stays around them
+        Assert.Equal(new SpriteTrim(9, 4, 19, 9), region["dot"].Trim);
+        Assert.Equal(SpriteTrim.None, region["full"].Trim);
+    }
 }
