@@ -9,11 +9,16 @@ namespace WhiskerHeights.Desktop.Rendering;
 /// <summary>
 /// Draws the scene's draw list with one SpriteBatch from the one atlas: quads in list order,
 /// texts between them, and a new batch only where a clip rectangle starts or ends. Everything
-/// is scissored to the canvas so nothing spills onto the letterbox bars.
+/// is scissored to the canvas so nothing spills onto the letterbox bars. Every few hundred
+/// quads the batch is handed to the driver and flushed: a software renderer rasterises only
+/// what it has been flushed, so its threads then fill pixels while the rest is submitted.
 /// </summary>
 public sealed class SceneRenderer
 {
     public static readonly XnaColor BarColor = new(24, 18, 32);
+
+    /// <summary>Quads after which the batch is flushed; the busy scene gains most at about a quarter of its quads.</summary>
+    public const int QuadsPerFlush = 600;
 
     private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
@@ -23,6 +28,8 @@ public sealed class SceneRenderer
     private readonly TextDrawer _text;
     private int[] _handles = [];
     private Rectangle _canvasPixels;
+    private Rectangle _scissor;
+    private int _quadsInBatch;
 
     public SceneRenderer(GraphicsDevice device, SpriteBatch batch, SpriteAtlas atlas, GameFonts fonts)
     {
@@ -57,7 +64,7 @@ public sealed class SceneRenderer
                     DrawQuad(cmd, viewport, ids);
                     break;
                 case DrawKind.Text:
-                    _text.Draw(_batch, cmd, viewport);
+                    _quadsInBatch += _text.Draw(_batch, cmd, viewport);
                     break;
                 default:
                     // a clip starts or ends: the scissor changes, and with it the batch
@@ -65,12 +72,20 @@ public sealed class SceneRenderer
                     Begin(Rectangle.Intersect(_canvasPixels, viewport.CanvasToWindow(cmd.Clip)));
                     break;
             }
+            if (_quadsInBatch >= QuadsPerFlush)
+            {
+                _batch.End();
+                Hosting.GlFlush.Run();
+                Begin(_scissor);
+            }
         }
         _batch.End();
     }
 
     private void Begin(Rectangle scissor)
     {
+        _scissor = scissor;
+        _quadsInBatch = 0;
         _device.ScissorRectangle = scissor;
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, Scissored);
     }
@@ -90,6 +105,7 @@ public sealed class SceneRenderer
         var scale = new Vector2(place.Size.X / source.Width, place.Size.Y / source.Height);
         _batch.Draw(_atlas.Texture, place.Position, source, TextDrawer.Premultiply(cmd.Color), place.Rotation, Vector2.Zero, scale, place.Effects, 0f);
         SpritesDrawn++;
+        _quadsInBatch++;
     }
 
     /// <summary>The atlas handle of a scene sprite id, resolved once per id.</summary>
