@@ -46,9 +46,9 @@ public sealed partial class WhiskerGame
         bool pressed = mouse.LeftButton == ButtonState.Pressed;
         switch (_pointer.Sample(at, pressed, CanvasViewport.Contains(at)))
         {
-            case PointerPhase.Down: input.PointerDown(at); break;
-            case PointerPhase.Move: input.PointerMove(at); break;
-            case PointerPhase.Up: input.PointerUp(at); break;
+            case PointerPhase.Down: input.PointerDown(_pointer.Position); break;
+            case PointerPhase.Move: input.PointerMove(_pointer.Position); break;
+            case PointerPhase.Up: input.PointerUp(_pointer.Position); break;
         }
     }
 
