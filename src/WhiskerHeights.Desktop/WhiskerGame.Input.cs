@@ -46,7 +46,10 @@ public sealed partial class WhiskerGame
         bool pressed = mouse.LeftButton == ButtonState.Pressed;
         switch (_pointer.Sample(at, pressed, CanvasViewport.Contains(at)))
         {
-            case PointerPhase.Down: input.PointerDown(_pointer.Position); break;
+            case PointerPhase.Down:
+                input.PointerDown(_pointer.Position);
+                _runtime.Services.Log.Debug($"Press at {at.X:0},{at.Y:0} on {input.Raycast(at)?.ToString() ?? "nothing"}");
+                break;
             case PointerPhase.Move: input.PointerMove(_pointer.Position); break;
             case PointerPhase.Up: input.PointerUp(_pointer.Position); break;
         }

@@ -50,8 +50,8 @@ public sealed class TextDrawer(GameFonts fonts)
         var perUnit = new Vector2(place.Size.X / local.X, place.Size.Y / local.Y);
         var across = new Vector2(MathF.Cos(place.Rotation), MathF.Sin(place.Rotation));
         var down = new Vector2(-across.Y, across.X);
-        float pixelSize = MathF.Round(layout.FontSize * viewport.Scale);
-        var font = fonts.At(pixelSize);
+        var font = fonts.At(layout.FontSize * viewport.Scale);
+        float pixelSize = font.FontSize;
         var glyphScale = perUnit * (layout.FontSize / Math.Max(1f, pixelSize));
         var segments = layout.Segments;
         var runs = text.Runs;
