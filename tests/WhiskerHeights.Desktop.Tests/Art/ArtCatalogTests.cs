@@ -90,7 +90,7 @@ public class ArtCatalogTests
     public void EverySlicedSpriteKeepsAMiddleToStretch()
     {
         // Borders that meet leave a stretched frame nothing to draw its middle from: a seam.
-        var closed = ArtCatalog.Plan().Recipes
+        var closed = ArtCatalog.Plan().Sprites
             .Where(r => !r.Border.IsEmpty && (r.Border.Left + r.Border.Right >= r.Width || r.Border.Top + r.Border.Bottom >= r.Height))
             .Select(r => r.Name);
         Assert.Empty(closed);
