@@ -13,6 +13,7 @@ public sealed class ArtPlan
     private readonly List<SpriteLayout> _sprites = [];
     private readonly HashSet<string> _spriteNames = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _aliases = new(StringComparer.Ordinal);
+    private readonly List<Func<Action>> _deferred = [];
 
     public IReadOnlyList<ArtPicture> Pictures => _pictures;
 
@@ -57,6 +58,24 @@ public sealed class ArtPlan
         if (!_spriteNames.Add(sprite.Name))
             throw new ArgumentException($"Sprite \"{sprite.Name}\" is painted twice.", nameof(sprite));
         _sprites.Add(sprite);
+    }
+
+    /// <summary>
+    /// Work that decides a sprite's pieces by looking at its painting; it runs in parallel with
+    /// the other such work when the plan is resolved, and the returned step then records the pieces.
+    /// </summary>
+    internal void Defer(Func<Action> work) => _deferred.Add(work);
+
+    /// <summary>Runs the deferred work, so every sprite has its pieces. The atlas builder calls it.</summary>
+    public void Resolve()
+    {
+        if (_deferred.Count == 0)
+            return;
+        var steps = new Action[_deferred.Count];
+        Parallel.For(0, steps.Length, i => steps[i] = _deferred[i]());
+        _deferred.Clear();
+        foreach (var step in steps)
+            step();
     }
 
     /// <summary>A key for a picture only one sprite uses.</summary>

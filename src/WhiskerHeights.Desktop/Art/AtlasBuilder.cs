@@ -31,6 +31,7 @@ public static class AtlasBuilder
     public static ArtAtlas Build(ArtPlan plan)
     {
         var clock = Stopwatch.StartNew();
+        plan.Resolve();
         var pictures = plan.Pictures;
         var sizes = new (int Width, int Height)[pictures.Count];
         for (int i = 0; i < pictures.Count; i++)

@@ -32,6 +32,8 @@ public sealed class SpriteCut
     public SpriteCut Keep(float x, float y, float w, float h)
         => Piece(Own(new SKRect(x, y, x + w, y + h)), new SKRect(x, y, x + w, y + h), new SKRect(x, y, x + w, y + h));
 
+    public SpriteCut Keep(SKRect r) => Keep(r.Left, r.Top, r.Width, r.Height);
+
     /// <summary>
     /// A rectangle stored under <paramref name="key"/> and shared with every sprite that cuts the
     /// same key (the first one paints it): for parts that are the same in a whole family.
@@ -86,7 +88,39 @@ public sealed class SpriteCut
         return Piece(picture, r, r);
     }
 
-    private ArtPicture Own(SKRect window) => _plan.AddPicture(new ArtPicture(NextKey(), window, Bounds, _draw));
+    /// <summary>
+    /// The rectangle is this painting (soft: gradients, glows) with <paramref name="detail"/> drawn
+    /// over it. Cells of <paramref name="cell"/> pixels that the detail touches are stored at full
+    /// resolution, the rest at <paramref name="softScale"/>, which no eye can tell apart there.
+    /// </summary>
+    public SpriteCut Detailed(Action<SKCanvas> detail, float cell = 64, float softScale = 0.25f)
+    {
+        var soft = _draw;
+        void Both(SKCanvas c)
+        {
+            soft(c);
+            detail(c);
+        }
+        _sprite.Paintings.Add(detail);
+        float width = _sprite.Width, height = _sprite.Height;
+        _plan.Defer(() =>
+        {
+            var blocks = DetailMap.Blocks(detail, width, height, cell);
+            return () =>
+            {
+                foreach (var (r, detailed) in blocks)
+                {
+                    if (detailed)
+                        Piece(Own(r, Both), r, r);
+                    else
+                        Piece(_plan.AddPicture(new ArtPicture(NextKey(), r, Bounds, soft) { PixelScale = softScale }), r, r);
+                }
+            };
+        });
+        return this;
+    }
+
+    private ArtPicture Own(SKRect window, Action<SKCanvas>? draw = null) => _plan.AddPicture(new ArtPicture(NextKey(), window, Bounds, draw ?? _draw));
 
     private string NextKey() => _plan.PrivateKey(_sprite.Name);
 
