@@ -42,8 +42,11 @@ public sealed partial class WhiskerGame
         var pp = GraphicsDevice.PresentationParameters;
         var viewport = new CanvasViewport(pp.BackBufferWidth, pp.BackBufferHeight);
         var mouse = Mouse.GetState();
-        var at = viewport.ToCanvas(new Microsoft.Xna.Framework.Vector2(mouse.X, mouse.Y));
         bool pressed = mouse.LeftButton == ButtonState.Pressed;
+        var window = new Microsoft.Xna.Framework.Vector2(mouse.X, mouse.Y);
+        if (pressed && X11Pointer.TryRead(Window.Handle, out int heldX, out int heldY))
+            window = new Microsoft.Xna.Framework.Vector2(heldX, heldY);
+        var at = viewport.ToCanvas(window);
         switch (_pointer.Sample(at, pressed, CanvasViewport.Contains(at)))
         {
             case PointerPhase.Down:

@@ -142,6 +142,27 @@ public sealed class FloorDisplayTests
     }
 
     [Fact]
+    public void FloorButtonsSpeakTheChosenLanguage()
+    {
+        var game = new TowerGame();
+        string Caption(int type, string path) => game.Floor(type).SceneObject.Find(path)!.GetComponent<WhiskerHeights.Platform.Text>()!.PlainText;
+        WhiskerHeights.UI.Language.ChangeLanguage(WhiskerHeights.UI.Languages.vn);
+        game.Open(1);
+        game.FinishCycle(1);
+        game.Model(1).CurrentNumber = 25;
+        game.GiveCoins(1);
+
+        Assert.Equal("Lên sóng", Caption(1, "FirstTap/FtBtnFirstTap/Caption"));
+        Assert.Equal("Thuê đạo diễn", Caption(1, "AllBotButton/SgDirector/BtnUnLockDirector/EnoughLevel"));
+        Assert.Equal("Mở", Caption(2, "LockPanel/Tap2OpenButton/Caption"));
+
+        WhiskerHeights.UI.Language.ChangeLanguage(WhiskerHeights.UI.Languages.en);
+
+        Assert.Equal("Go live", Caption(1, "FirstTap/FtBtnFirstTap/Caption"));
+        Assert.Equal("Open", Caption(2, "LockPanel/Tap2OpenButton/Caption"));
+    }
+
+    [Fact]
     public void PrestigeClosesEveryFloorAndTakesTheCharactersAway()
     {
         var game = new TowerGame();
