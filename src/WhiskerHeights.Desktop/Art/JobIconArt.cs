@@ -21,12 +21,12 @@ public static class JobIconArt
                 plan.Alias(SpriteNames.IconFloor(j, type), SpriteNames.IconIdol(j, type));
             }
             plan.Add(SpriteNames.ProcessIcon(j), 220, 220, c => JobBadge(c, j));
-            plan.Add(SpriteNames.ProcessRoom(j), 760, 240, c => MiniRoom(c, j), pixelScale: 0.6f);
+            plan.Add(SpriteNames.ProcessRoom(j), 760, 240, c => MiniRoom(c, j));
         }
         plan.Add(SpriteNames.JobPathOn, 60, 120, c => PathSegment(c, Palette.Gold));
         plan.Add(SpriteNames.JobPathOff, 60, 120, c => PathSegment(c, Palette.Stone));
-        plan.Add(SpriteNames.JobItemLockBackground, 760, 240, LockedRoom, pixelScale: 0.6f);
-        plan.Add(SpriteNames.JobItemUnlockBackground, 760, 240, c => Frame(c, Palette.Tint(Palette.Gold, 0.5f)), pixelScale: 0.6f);
+        plan.Add(SpriteNames.JobItemLockBackground, 760, 240, LockedRoom);
+        plan.Add(SpriteNames.JobItemUnlockBackground, 760, 240, c => Frame(c, Palette.Tint(Palette.Gold, 0.5f)));
     }
 
     private static void JobBadge(SKCanvas c, int job)
