@@ -120,7 +120,9 @@ public class TextLayoutTests
             n.TryFormat(text.AsSpan(1, 6), out _, "D6");
             layout.Build(text, runs, 40, box, measure);
         }
-        Show(1);
+        // A first pass lets the runtime finish compiling the loop; only the second is counted.
+        for (int n = 2; n < 2000; n++)
+            Show(n * 41);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int n = 2; n < 2000; n++)
