@@ -20,6 +20,9 @@ public sealed partial class WhiskerGame : Game
 {
     public const float StepSeconds = 1f / 60f;
 
+    /// <summary>Frames after which start-up work is over and the game should allocate nothing.</summary>
+    private const long SteadyFrom = 300;
+
     private readonly HostOptions _options;
     private readonly DesktopServices _host;
     private readonly FontChoice _fontChoice;
@@ -35,6 +38,7 @@ public sealed partial class WhiskerGame : Game
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _quitAsked;
     private long _framesDrawn;
+    private long _allocatedAtSteady;
     private bool _quitDone;
 
     public WhiskerGame(HostOptions options, DesktopServices host, FontChoice fontChoice, Stopwatch sinceLaunch)
@@ -78,9 +82,10 @@ public sealed partial class WhiskerGame : Game
     protected override void LoadContent()
     {
         _batch = new SpriteBatch(GraphicsDevice);
-        var image = BuildArt();
-        _atlas = new SpriteAtlas(GraphicsDevice, image, _host.Log);
-        _fonts = new GameFonts(_fontChoice, _atlas.Texture, _atlas.ArtSpace);
+        int? maxTexture = GraphicsLimits.MaxTextureSize();
+        var image = BuildArt(maxTexture);
+        _atlas = new SpriteAtlas(GraphicsDevice, image, _host.Log, maxTexture);
+        _fonts = new GameFonts(_fontChoice, _atlas.HasGlyphRows ? _atlas.Texture : null, _atlas.ArtSpace);
         _host.Log.Info("Font: " + _fontChoice.Bold + " (" + _fontChoice.Source + ")");
         var log = _host.Log;
         _audio = new DeferredAudio(Task.Run(MonoGameAudio.Synthesise), clips => MonoGameAudio.Create(clips, log), log);
@@ -109,12 +114,17 @@ public sealed partial class WhiskerGame : Game
         ResetElapsedTime();
     }
 
-    private ArtAtlas BuildArt()
+    private ArtAtlas BuildArt(int? maxTexture)
     {
         try
         {
             var atlas = ArtCatalog.BuildAtlas();
-            _host.Log.Info($"Atlas {atlas.Width}x{atlas.Height}, {atlas.Regions.Count} sprites, painted in {atlas.BuildTime.TotalMilliseconds:0} ms");
+            _host.Log.Info($"Atlas {atlas.Width}x{atlas.Height}, {atlas.Regions.Count} sprites, painted in {atlas.BuildTime.TotalMilliseconds:0} ms; textures up to {maxTexture?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "?"} px");
+            if (maxTexture < Math.Max(atlas.Width, atlas.Height))
+            {
+                _host.Log.Error("The art is larger than this graphics driver's textures; drawing with plain shapes");
+                return FallbackAtlas.Create();
+            }
             return atlas;
         }
         catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or ArgumentException)
@@ -127,7 +137,8 @@ public sealed partial class WhiskerGame : Game
 
     protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
     {
-        if (_quitAsked)
+        // A signal, or the game itself (the quit panel's "Leave"), asked to close the window.
+        if (_quitAsked || _runtime.IsQuitting)
         {
             Exit();
             return;
@@ -155,6 +166,8 @@ public sealed partial class WhiskerGame : Game
         else
             _renderer.Draw(viewport, _runtime);
         _framesDrawn++;
+        if (_framesDrawn == SteadyFrom)
+            _allocatedAtSteady = GC.GetAllocatedBytesForCurrentThread();
         if (FirstFrameSeconds == null)
         {
             FirstFrameSeconds = _sinceLaunch.Elapsed.TotalSeconds;
@@ -180,12 +193,18 @@ public sealed partial class WhiskerGame : Game
         base.UnloadContent();
     }
 
-    /// <summary>The one quit path: closing the window, Escape's quit panel and --frames all end here.</summary>
+    /// <summary>The one quit path: closing the window, the quit panel, signals and --frames all end here.</summary>
     private void QuitOnce()
     {
         if (_quitDone || _runtime == null)
             return;
         _quitDone = true;
+        if (_framesDrawn > SteadyFrom)
+        {
+            // a developer's check that play allocates nothing frame to frame (autosaves included)
+            double perFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtSteady) / (_framesDrawn - SteadyFrom);
+            _host.Log.Info($"Allocated {perFrame:0.#} bytes a frame on the game thread after frame {SteadyFrom}");
+        }
         _runtime.Quit();
         _host.Preferences.Save();
         _host.Log.Info("Quit after " + _framesDrawn + " frames");

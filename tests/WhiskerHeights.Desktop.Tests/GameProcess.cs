@@ -10,6 +10,9 @@ public static class GameProcess
     public static string? XvfbRun => FindOnPath("xvfb-run");
 
     public static (int ExitCode, string Output) Run(string home, string audioDriver, TimeSpan limit, params string[] gameArgs)
+        => Run(home, audioDriver, null, limit, gameArgs);
+
+    public static (int ExitCode, string Output) Run(string home, string audioDriver, string? font, TimeSpan limit, params string[] gameArgs)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         string game = Path.Combine(AppContext.BaseDirectory, "WhiskerHeights.dll");
@@ -36,6 +39,8 @@ public static class GameProcess
             start.ArgumentList.Add(a);
         start.Environment["ALSOFT_DRIVERS"] = audioDriver;
         start.Environment["WHISKER_HEIGHTS_HOME"] = home;
+        if (font != null)
+            start.Environment["WHISKER_HEIGHTS_FONT"] = font;
 
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();

@@ -41,6 +41,7 @@ public sealed class PanelInfo : PanelUI
 
     /// <summary>Shown on the milestone tab while no milestone rows exist.</summary>
     public Text? MileStoneSummary;
+    public Text? MileStoneProfit;
     public Text[] TowerBuffTexts = [];
     public Text[] TotalValues = [];
     public Text[] CurrentValues = [];
@@ -84,6 +85,7 @@ public sealed class PanelInfo : PanelUI
         for (int i = 0; i < mileStoneItems.Count; i++)
             mileStoneItems[i].SetupData();
         MileStoneSummary?.SceneObject.SetActive(mileStoneItems.Count == 0);
+        MileStoneProfit?.SceneObject.Parent?.SetActive(mileStoneItems.Count == 0);
         if (mileStoneItems.Count == 0)
             WriteMileStoneSummary();
         var ui = UIController.HasInstance ? UIController.Instance : null;
@@ -138,13 +140,14 @@ public sealed class PanelInfo : PanelUI
 
     private void WriteMileStoneSummary()
     {
-        if (MileStoneSummary == null || !DataManager.HasInstance)
+        if (MileStoneSummary == null || MileStoneProfit == null || !DataManager.HasInstance)
             return;
         var data = DataManager.Instance;
         var next = data.GetNextBoostTotalMileStone();
         string profit = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_ALL_PROFIT"), data.BoostTotalMileStoneValue.ToString("0.##", CultureInfo.InvariantCulture));
         string goal = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_ALL_FLOORS_DES"), next.Key, next.Value);
-        MileStoneSummary.Value = profit + "\n\n" + goal;
+        MileStoneProfit.Value = profit;
+        MileStoneSummary.Value = goal;
     }
 
     private void WriteTowerBuffs()
@@ -187,10 +190,14 @@ public sealed class PanelInfo : PanelUI
     private static void BuildMileStonePage(PanelInfo panel, SceneObject page)
     {
         UiStyle.Label(page, "Title", "MILESTONE_TITLE", UiStyle.TitleSize, new Vector2(820, 90), new Vector2(0, 440));
-        var icon = page.AddImage("Banner", SpriteNames.MilestoneBanner, new Vector2(520, 200), new Vector2(0, 250));
-        icon.PreserveAspect = true;
-        icon.RaycastTarget = false;
-        panel.MileStoneSummary = UiStyle.Label(page, "Summary", null, UiStyle.BodySize, new Vector2(800, 420), new Vector2(0, -120));
+        var banner = page.AddImage("Banner", SpriteNames.MilestoneBanner, new Vector2(620, 200), new Vector2(0, 230));
+        banner.PreserveAspect = true;
+        banner.RaycastTarget = false;
+        panel.MileStoneProfit = UiStyle.Caption(banner.SceneObject, "Profit", null, 54, new Vector2(480, 90), new Vector2(0, 4));
+        var coin = page.AddImage("Coin", SpriteNames.Coin, new Vector2(150, 150), new Vector2(0, 20));
+        coin.PreserveAspect = true;
+        coin.RaycastTarget = false;
+        panel.MileStoneSummary = UiStyle.Label(page, "Summary", null, UiStyle.BodySize, new Vector2(780, 300), new Vector2(0, -230));
     }
 
     private static void BuildTowerPage(PanelInfo panel, SceneObject page)
@@ -210,13 +217,13 @@ public sealed class PanelInfo : PanelUI
 
     private static void BuildStatisticsPage(PanelInfo panel, SceneObject page)
     {
-        UiStyle.Label(page, "TotalHeader", "STATS_TOTAL", 42, new Vector2(240, 70), new Vector2(170, 460), UiStyle.SoftInk);
-        UiStyle.Label(page, "CurrentHeader", "STATS_CURRENT", 42, new Vector2(240, 70), new Vector2(370, 460), UiStyle.SoftInk);
+        UiStyle.Label(page, "TotalHeader", "STATS_TOTAL", 42, new Vector2(240, 70), new Vector2(170, 478), UiStyle.SoftInk);
+        UiStyle.Label(page, "CurrentHeader", "STATS_CURRENT", 42, new Vector2(240, 70), new Vector2(370, 478), UiStyle.SoftInk);
         panel.TotalValues = new Text[Rows.Length];
         panel.CurrentValues = new Text[Rows.Length];
         for (int i = 0; i < Rows.Length; i++)
         {
-            float y = 370 - (i * 80);
+            float y = 400 - (i * 78);
             if (i % 2 == 0)
             {
                 var stripe = page.AddImage("Stripe" + i, SpriteNames.White, new Vector2(880, 74), new Vector2(0, y));

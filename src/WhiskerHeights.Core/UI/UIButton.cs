@@ -44,11 +44,10 @@ public class UIButton : Button
 
     public Action? ClickAction => _onClick;
 
-    protected internal override void Awake()
-    {
-        Image ??= GetComponent<Image>();
-        NormalSprite ??= Image?.Sprite;
-    }
+    protected internal override void Awake() => NormalSprite ??= Picture?.Sprite;
+
+    // A parent may switch the look before this button has woken, so the picture is found on demand.
+    private Image? Picture => Image ??= SceneObject.GetComponent<Image>();
 
     protected internal override void OnInstantiated(Component template) => _texts = null;
 
@@ -75,9 +74,9 @@ public class UIButton : Button
             _scaledDown = true;
         }
         SceneObject.LocalScale = _restScale * (isNotScale ? 1f : PressedScale);
-        if (NormalSprite != null && SpriteOnPress != null && Enable && Image != null)
+        if (NormalSprite != null && SpriteOnPress != null && Enable && Picture != null)
         {
-            Image.Sprite = SpriteOnPress;
+            Picture.Sprite = SpriteOnPress;
             ClickEffect?.SetActive(true);
         }
     }
@@ -111,13 +110,13 @@ public class UIButton : Button
 
     public void OnEnableButton()
     {
-        if (Image != null)
+        if (Picture != null)
         {
             if (_imageHidden)
-                Image.Alpha = _imageAlpha;
+                Picture.Alpha = _imageAlpha;
             _imageHidden = false;
             if (EnabldeSprite != null)
-                Image.Sprite = EnabldeSprite;
+                Picture.Sprite = EnabldeSprite;
         }
         if (Icon != null)
             Icon.Color = Color.White;
@@ -127,15 +126,15 @@ public class UIButton : Button
 
     public void OnDisableButton()
     {
-        if (Image != null)
+        if (Picture != null)
         {
             if (DisableSprite != null)
-                Image.Sprite = DisableSprite;
+                Picture.Sprite = DisableSprite;
             else if (!_imageHidden)
             {
                 // Hidden but still hit: a disabled-looking button keeps clicking.
-                _imageAlpha = Image.Alpha;
-                Image.Alpha = 0f;
+                _imageAlpha = Picture.Alpha;
+                Picture.Alpha = 0f;
                 _imageHidden = true;
             }
         }
@@ -158,8 +157,8 @@ public class UIButton : Button
             SceneObject.LocalScale = _restScale;
             _scaledDown = false;
         }
-        if (NormalSprite != null && SpriteOnPress != null && Enable && Image != null)
-            Image.Sprite = NormalSprite;
+        if (NormalSprite != null && SpriteOnPress != null && Enable && Picture != null)
+            Picture.Sprite = NormalSprite;
     }
 
     private void Paint(Color text, Color outline)

@@ -58,6 +58,8 @@ public sealed partial class UIController
             SetInventoryCounts(1);
         if (input.GetKeyUp(KeyCode.R))
             SetInventoryCounts(0);
+        if (input.GetKeyUp(KeyCode.U))
+            UnlockAllButtons();
         if (input.GetKeyUp(KeyCode.Space))
             Make(ref PanelOfflineReward, "PanelOfflineReward", page: false)?.OnShow();
     }
@@ -66,6 +68,16 @@ public sealed partial class UIController
     public void DebugGame() => Runtime.Signals.Send(new DebugHappyTimeRequested(1));
 
     public void OnTestAddMoneyClick() => AddIncomeTimes(1e10);
+
+    /// <summary>"U": every interface button unlocked, to reach any panel at once.</summary>
+    private void UnlockAllButtons()
+    {
+        var data = Data;
+        if (data == null)
+            return;
+        for (int i = 0; i < 10; i++)
+            data.SetEnableButton(i);
+    }
 
     private void AddIncomeTimes(double seconds)
     {

@@ -15,6 +15,7 @@ public sealed partial class UIController
     public SceneObject? pfFlyText;
     public SceneObject? CoinDrop;
     public SceneObject? PfIconEffectItem;
+    public SceneObject? pfMileStoneNotification;
 
     public List<ItemEffectIcon> ListItemEffectIcon = [];
 
@@ -67,6 +68,20 @@ public sealed partial class UIController
             else
                 Pay(coin / n, type);
         }
+    }
+
+    /// <summary>The milestone banner over the middle of the screen, with its sound.</summary>
+    public void SpawnMileStoneNotification(int Type, int CurrentNumber)
+    {
+        SoundController.Instance.PlaySound(14);
+        var template = pfMileStoneNotification ??= MileStoneBanner.BuildTemplate(Templates);
+        var banner = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        banner.SetParent(OverlayRoot ?? SceneObject);
+        banner.SetAsLastSibling();
+        banner.LocalScale = Vector2.One;
+        if (banner.RectTransform != null)
+            banner.RectTransform.AnchoredPosition = new Vector2(0, 332);
+        banner.GetComponent<MileStoneBanner>()?.SetUpData(Type, CurrentNumber);
     }
 
     public void SpawnItemEffectIcon(TimerItem timerItem)

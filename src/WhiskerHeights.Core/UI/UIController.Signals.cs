@@ -1,5 +1,6 @@
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.UI;
 
@@ -14,6 +15,7 @@ public sealed partial class UIController
     private SignalHandler<LevelBadgesRefreshRequested>? _onBadges;
     private SignalHandler<TutorialPrepareRequested>? _onTutorial;
     private SignalHandler<LanguageChangeredSignal>? _onLanguage;
+    private SignalHandler<MileStoneNotificationRequested>? _onMileStone;
 
     private void ListenToGame()
     {
@@ -38,6 +40,13 @@ public sealed partial class UIController
             if (SelectBuyNumber != null && Data != null)
                 SelectBuyNumber.Value = BuyCaption(Data.FloorsBuyNumber);
         });
+        ListenToScene();
+    }
+
+    private void ListenToScene()
+    {
+        var s = Runtime.Signals;
+        s.Listen(_onMileStone = (ref MileStoneNotificationRequested e) => SpawnMileStoneNotification(e.Type, e.CurrentNumber));
     }
 
     private void StopListening()
@@ -51,5 +60,6 @@ public sealed partial class UIController
         if (_onBadges != null) s.Unlisten(_onBadges);
         if (_onTutorial != null) s.Unlisten(_onTutorial);
         if (_onLanguage != null) s.Unlisten(_onLanguage);
+        if (_onMileStone != null) s.Unlisten(_onMileStone);
     }
 }

@@ -28,9 +28,10 @@ public static class UiShellLayout
         root.AddComponent<Canvas>().SortingOrder = 10;
         var ui = root.AddComponent<UIController>();
 
+        // Side buttons belong to the main screen: pages and the dim cover them; the bars stay on top.
+        BuildSideButtons(root, ui);
         ui.PanelRoot = root.AddStretchedChild("Pages");
         BuildTopBar(root, ui);
-        BuildSideButtons(root, ui);
         BuildBottomBar(root, ui);
         ui.PopupRoot = root.AddStretchedChild("Popups");
         ui.OverlayRoot = root.AddStretchedChild("Overlay");

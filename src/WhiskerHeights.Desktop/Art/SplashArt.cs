@@ -9,8 +9,8 @@ public static class SplashArt
     public static void Register(ArtPlan plan)
     {
         plan.Cut(SpriteNames.Splash, 1080, 1920, Sky).Detailed(Splash);
-        plan.Add(SpriteNames.LoadingBack, 120, 56, c => UiArt.Pill(c, 120, 56, new SKColor(0x3B, 0x25, 0x40, 0xD0), Palette.White, inset: true), border: SliceBorder.All(28));
-        plan.Add(SpriteNames.LoadingFill, 120, 56, c => UiArt.Pill(c, 120, 56, Palette.Gold, Palette.Amber, inset: false), border: SliceBorder.All(28));
+        plan.Add(SpriteNames.LoadingBack, 120, 56, c => UiArt.Pill(c, 120, 56, new SKColor(0x3B, 0x25, 0x40, 0xD0), Palette.White, inset: true), border: UiArt.PillBorder(56));
+        plan.Add(SpriteNames.LoadingFill, 120, 56, c => UiArt.Pill(c, 120, 56, Palette.Gold, Palette.Amber, inset: false), border: UiArt.PillBorder(56));
         plan.Add(SpriteNames.LoadingMarker, 96, 96, c => CurrencyArt.Paw(c, 48, 46, 52, Palette.Rose));
         plan.Add(SpriteNames.AppIcon, 256, 256, AppIcon);
     }

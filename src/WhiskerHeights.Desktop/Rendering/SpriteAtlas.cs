@@ -22,11 +22,18 @@ public sealed class SpriteAtlas : IDisposable
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly ILog _log;
 
-    public SpriteAtlas(GraphicsDevice device, ArtAtlas image, ILog log)
+    public SpriteAtlas(GraphicsDevice device, ArtAtlas image, ILog log, int? maxTextureSize = null)
     {
         _log = log;
         int width = Math.Max(image.Width, 1024);
         int height = image.Height + GlyphRows;
+        HasGlyphRows = maxTextureSize == null || (height <= maxTextureSize && width <= maxTextureSize);
+        if (!HasGlyphRows)
+        {
+            // An older card cannot hold art and glyphs in one texture; glyphs then get their own.
+            height = image.Height;
+            log.Warn($"Textures are limited to {maxTextureSize} pixels here; text is drawn from a texture of its own");
+        }
         Texture = new Texture2D(device, width, height, false, SurfaceFormat.Color);
         Texture.SetData(0, new Rectangle(0, 0, image.Width, image.Height), image.Pixels, 0, image.Width * image.Height * 4);
         ArtSpace = new Rectangle(0, 0, width, image.Height);
@@ -44,6 +51,9 @@ public sealed class SpriteAtlas : IDisposable
     }
 
     public Texture2D Texture { get; }
+
+    /// <summary>False when the glyphs could not be given rows of this texture.</summary>
+    public bool HasGlyphRows { get; }
 
     /// <summary>The part of <see cref="Texture"/> the art occupies; glyphs go elsewhere.</summary>
     public Rectangle ArtSpace { get; }

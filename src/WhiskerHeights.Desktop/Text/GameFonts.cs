@@ -14,13 +14,14 @@ public sealed class GameFonts : IDisposable
     private readonly FontSystem _system;
     private readonly Dictionary<int, DynamicSpriteFont> _bySize = [];
 
-    public GameFonts(FontChoice choice, Texture2D atlas, Rectangle artSpace)
+    /// <summary>Glyphs go into the free part of <paramref name="atlas"/>, or into textures of their own when it is null.</summary>
+    public GameFonts(FontChoice choice, Texture2D? atlas, Rectangle artSpace)
     {
         Choice = choice;
         _system = new FontSystem(new FontSystemSettings
         {
             ExistingTexture = atlas,
-            ExistingTextureUsedSpace = artSpace,
+            ExistingTextureUsedSpace = atlas == null ? Rectangle.Empty : artSpace,
             // The bold face reads well at the small sizes of a half-scale window.
             PremultiplyAlpha = true,
             FontResolutionFactor = 1f,
@@ -34,16 +35,34 @@ public sealed class GameFonts : IDisposable
 
     public FontChoice Choice { get; }
 
-    /// <summary>The font at <paramref name="pixelSize"/> window pixels (at least 4).</summary>
+    /// <summary>
+    /// The font nearest to <paramref name="pixelSize"/> window pixels; its <c>FontSize</c> says
+    /// which size it really is, and callers scale by the difference.
+    /// </summary>
     public DynamicSpriteFont At(float pixelSize)
     {
-        int size = Math.Max(4, (int)MathF.Round(pixelSize));
+        int size = Quantise(pixelSize);
         if (!_bySize.TryGetValue(size, out var font))
         {
             font = _system.GetFont(size);
             _bySize[size] = font;
+            font.MeasureString(NumberPairs.Text);
         }
         return font;
+    }
+
+    /// <summary>
+    /// Whole pixels up to 24, then steps of about 8 percent: dragging the window's edge would
+    /// otherwise rasterise a new set of glyphs for every pixel of the drag.
+    /// </summary>
+    public static int Quantise(float pixelSize)
+    {
+        if (!float.IsFinite(pixelSize) || pixelSize <= 4f)
+            return 4;
+        if (pixelSize <= 24f)
+            return (int)MathF.Round(pixelSize);
+        float step = MathF.Round(MathF.Log(pixelSize / 24f) / MathF.Log(1.08f));
+        return (int)MathF.Round(24f * MathF.Pow(1.08f, step));
     }
 
     public void Dispose() => _system.Dispose();

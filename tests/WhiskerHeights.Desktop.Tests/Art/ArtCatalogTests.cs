@@ -113,6 +113,16 @@ public class ArtCatalogTests
     }
 
     [Fact]
+    public void EverySlicedSpriteKeepsAMiddleToStretch()
+    {
+        // Borders that meet leave a stretched frame nothing to draw its middle from: a seam.
+        var closed = ArtCatalog.Plan().Sprites
+            .Where(r => !r.Border.IsEmpty && (r.Border.Left + r.Border.Right >= r.Width || r.Border.Top + r.Border.Bottom >= r.Height))
+            .Select(r => r.Name);
+        Assert.Empty(closed);
+    }
+
+    [Fact]
     public void DisabledBottomIconIsGreyNotWhite()
     {
         var atlas = Atlas.Value;

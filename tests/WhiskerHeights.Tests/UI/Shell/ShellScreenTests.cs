@@ -29,6 +29,17 @@ public class ShellScreenTests
         Assert.Equal([false, true, false, false, false], shell.UI.BotUIButton.Select(b => b.Enable));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ANewPlayerSeesTheBuySelectorUnlessALessonWillHandItOver(bool withTutorial, bool shown)
+    {
+        var shell = new ShellGame(withTutorial ? t => t.Register("PanelTutorial", TestTutorial.Build) : null);
+
+        Assert.Equal(0, shell.Data.Tutorial);
+        Assert.Equal(shown, shell.UI.BtnSelectBuyNumber!.SceneObject.ActiveInHierarchy);
+    }
+
     public static TheoryData<int[], int> Towers => new()
     {
         { [], 0 },
