@@ -106,4 +106,30 @@ public class TextLayoutTests
 
         Assert.Equal(12, layout.FontSize);
     }
+
+    [Fact]
+    public void LayingOutANumberThatMovesEveryFrameAllocatesNothing()
+    {
+        var layout = new TextLayout();
+        var measure = new Monospace();
+        var box = new TextBox(150, 40, 1, 1, Wrap: true, BestFit: true, MinFontSize: 8);
+        (int Start, int Length)[] runs = [(0, 1), (1, 6), (7, 6)]; // "+", the number, " coins"
+        var text = "+000000 coins".ToCharArray();
+        void Show(int n)
+        {
+            n.TryFormat(text.AsSpan(1, 6), out _, "D6");
+            layout.Build(text, runs, 40, box, measure);
+        }
+        // A first pass lets the runtime finish compiling the loop; only the second is counted.
+        for (int n = 2; n < 2000; n++)
+            Show(n * 41);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int n = 2; n < 2000; n++)
+            Show(n * 37);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Contains("073963", Pieces(layout));
+    }
 }

@@ -14,6 +14,7 @@ public sealed class ArtPlan
     private readonly HashSet<string> _spriteNames = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _aliases = new(StringComparer.Ordinal);
     private readonly List<Func<Action>> _deferred = [];
+    private readonly Dictionary<string, Lazy<SKRect>> _inked = new(StringComparer.Ordinal);
 
     public IReadOnlyList<ArtPicture> Pictures => _pictures;
 
@@ -65,6 +66,17 @@ public sealed class ArtPlan
     /// the other such work when the plan is resolved, and the returned step then records the pieces.
     /// </summary>
     internal void Defer(Func<Action> work) => _deferred.Add(work);
+
+    /// <summary>The inked rectangle of a shape, measured once however many sprites share it.</summary>
+    internal Lazy<SKRect> InkedArea(string shape, Action<SKCanvas> draw, float width, float height)
+    {
+        if (!_inked.TryGetValue(shape, out var area))
+        {
+            area = new Lazy<SKRect>(() => DetailMap.Inked(draw, width, height), LazyThreadSafetyMode.ExecutionAndPublication);
+            _inked.Add(shape, area);
+        }
+        return area;
+    }
 
     /// <summary>Runs the deferred work, so every sprite has its pieces. The atlas builder calls it.</summary>
     public void Resolve()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -41,7 +42,9 @@ public static class AtlasBuilder
         int height = Math.Max(4, (usedHeight + 3) & ~3);
         var pixels = new byte[SheetWidth * height * 4];
 
-        Parallel.For(0, pictures.Count, i => Paint(pictures[i], slots[i], pixels));
+        // Biggest first, handed out one at a time, so no core is left with a large picture at the end.
+        var order = Enumerable.Range(0, pictures.Count).OrderByDescending(i => (long)sizes[i].Width * sizes[i].Height).ToArray();
+        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i => Paint(pictures[i], slots[i], pixels));
 
         var slotOf = new Dictionary<string, int>(pictures.Count, StringComparer.Ordinal);
         for (int i = 0; i < pictures.Count; i++)

@@ -23,7 +23,7 @@ public static class CharacterArt
         for (int job = 0; job < WhiskerHeights.Scene.SpriteNames.JobCount; job++)
         {
             int j = job;
-            plan.Add("rig_hat_" + j, 260, 280, c => Costume.Hat(c, j, 130, 100, 200));
+            plan.Cut("rig_hat_" + j, 260, 280, c => Costume.Hat(c, j, 130, 100, 200)).Trimmed();
             plan.Add("rig_prop_" + j, 90, 130, c => Costume.Prop(c, j, 90, 130));
         }
 

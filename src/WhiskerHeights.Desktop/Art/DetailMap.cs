@@ -50,20 +50,56 @@ public static class DetailMap
         return blocks;
     }
 
+    /// <summary>
+    /// The rectangle that holds all of <paramref name="draw"/>'s ink, rounded out to whole probe
+    /// pixels plus one for anti-aliasing; the whole picture if nothing is drawn.
+    /// </summary>
+    public static SKRect Inked(Action<SKCanvas> draw, float width, float height)
+    {
+        const float probe = 1f / 4f;
+        using var bitmap = Render(draw, width, height, probe);
+        int pw = bitmap.Width, ph = bitmap.Height;
+        var px = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int x0 = pw, y0 = ph, x1 = -1, y1 = -1;
+        for (int y = 0; y < ph; y++)
+        {
+            for (int x = 0; x < pw; x++)
+            {
+                if (px[(y * pw) + x] >> 24 == 0)
+                    continue;
+                x0 = Math.Min(x0, x);
+                x1 = Math.Max(x1, x);
+                y0 = Math.Min(y0, y);
+                y1 = Math.Max(y1, y);
+            }
+        }
+        if (x1 < 0)
+            return new SKRect(0, 0, width, height);
+        return new SKRect(
+            Math.Max(0, (x0 - 1) / probe), Math.Max(0, (y0 - 1) / probe),
+            Math.Min(width, (x1 + 2) / probe), Math.Min(height, (y1 + 2) / probe));
+    }
+
+    /// <summary>A small, quick rendering of a painting, for finding where its ink is.</summary>
+    private static SKBitmap Render(Action<SKCanvas> draw, float width, float height, float scale)
+    {
+        int pw = (int)MathF.Ceiling(width * scale), ph = (int)MathF.Ceiling(height * scale);
+        var bitmap = new SKBitmap(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(scale);
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        draw(canvas);
+        return bitmap;
+    }
+
     private static SKRect Rect(int x0, int y0, int x1, int y1, float cell, float width, float height)
         => new(x0 * cell, y0 * cell, Math.Min(width, x1 * cell), Math.Min(height, y1 * cell));
 
     private static bool[,] Touched(Action<SKCanvas> detail, float width, float height, float cell, int cols, int rows)
     {
-        int pw = (int)MathF.Ceiling(width * Probe), ph = (int)MathF.Ceiling(height * Probe);
-        using var bitmap = new SKBitmap(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(Probe);
-            canvas.ClipRect(new SKRect(0, 0, width, height));
-            detail(canvas);
-        }
+        using var bitmap = Render(detail, width, height, Probe);
+        int pw = bitmap.Width, ph = bitmap.Height;
         var px = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var touched = new bool[rows, cols];
         float step = cell * Probe;

@@ -16,7 +16,7 @@ public static class JobIconArt
             for (int type = 1; type <= SpriteNames.FloorTypes; type++)
             {
                 var fur = Palette.Fur[type - 1];
-                plan.Add(SpriteNames.IconIdol(j, type), IdolSize, IdolSize, c => CatArt.Portrait(c, 64, 66, 86, fur, j));
+                plan.Cut(SpriteNames.IconIdol(j, type), IdolSize, IdolSize, c => CatArt.Portrait(c, 64, 66, 86, fur, j)).Trimmed("idol_portrait_" + j);
                 // Milestone rows tint this one black until reached, so a bare silhouette reads best.
                 plan.Alias(SpriteNames.IconFloor(j, type), SpriteNames.IconIdol(j, type));
             }

@@ -39,7 +39,7 @@ public static class RoomArt
             var theme = JobTheme.All[j];
             plan.Cut(SpriteNames.RoomTop(j), RoomWidth, TopHeight, c => UpperWall(c, j, theme)).Repeat(0, 0, RoomWidth, TopHeight, 2 * Period, Period);
             plan.Add(SpriteNames.RoomBottom(j), RoomWidth, FloorHeight, c => FloorStrip(c, j, theme));
-            plan.Add(SpriteNames.RoomMid(j), RoomProps.Width, RoomProps.Height, c => RoomProps.Draw(c, j));
+            plan.Cut(SpriteNames.RoomMid(j), RoomProps.Width, RoomProps.Height, c => RoomProps.Draw(c, j)).Trimmed();
         }
     }
 

@@ -120,6 +120,21 @@ public sealed class SpriteCut
         return this;
     }
 
+    /// <summary>
+    /// Only the rectangle that holds ink is stored; the empty margin around it costs nothing.
+    /// Sprites of one <paramref name="shape"/> (the same outline in other colours) measure it once.
+    /// </summary>
+    public SpriteCut Trimmed(string? shape = null)
+    {
+        var inked = _plan.InkedArea(shape ?? _sprite.Name, _draw, _sprite.Width, _sprite.Height);
+        _plan.Defer(() =>
+        {
+            var r = inked.Value;
+            return () => Keep(r);
+        });
+        return this;
+    }
+
     private ArtPicture Own(SKRect window, Action<SKCanvas>? draw = null) => _plan.AddPicture(new ArtPicture(NextKey(), window, Bounds, draw ?? _draw));
 
     private string NextKey() => _plan.PrivateKey(_sprite.Name);

@@ -100,8 +100,9 @@ public sealed class TextDrawer(GameFonts fonts)
         entry.Scale = scale;
         _measure.Scale = scale;
         _runs.Clear();
-        foreach (var run in text.Runs)
-            _runs.Add((run.Start, run.Length));
+        var runs = text.Runs;
+        for (int i = 0; i < runs.Count; i++) // by index: a foreach over the interface would box its enumerator
+            _runs.Add((runs[i].Start, runs[i].Length));
         var (h, v) = Align(text.Alignment);
         var box = new TextBox(size.X, size.Y, h, v, text.Wrap, text.LineSpacing, text.BestFit, text.MinFontSize);
         entry.Layout.Build(text.PlainSpan, _runs, text.FontSize, box, _measure);

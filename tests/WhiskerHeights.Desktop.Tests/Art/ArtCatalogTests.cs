@@ -9,11 +9,13 @@ public class ArtCatalogTests
     private static readonly Lazy<ArtAtlas> Atlas = new(() => AtlasBuilder.Build(Plan.Value));
     private static readonly Lazy<SkiaSharp.SKImage> AtlasImage = new(() => AtlasPainter.Image(Atlas.Value));
 
-    /// <summary>Every sprite stored in more than one piece.</summary>
+    /// <summary>Every sprite not stored as one whole picture.</summary>
     public static TheoryData<string> CutSprites()
     {
+        var plan = ArtCatalog.Plan();
+        plan.Resolve();
         var names = new TheoryData<string>();
-        foreach (var sprite in ArtCatalog.Plan().Sprites.Where(s => s.Pieces.Count > 1 || s.Paintings.Count > 1))
+        foreach (var sprite in plan.Sprites.Where(s => s.Pieces.Count != 1 || s.Paintings.Count > 1 || s.Pieces[0].Dest != new SkiaSharp.SKRect(0, 0, s.Width, s.Height)))
             names.Add(sprite.Name);
         return names;
     }
