@@ -14,10 +14,41 @@ public sealed partial class WhiskerGame
 
     private void StartBench(GameServices services)
     {
-        _runtime = new GameRuntime(services);
-        BusyScene.Build(_runtime);
+        if (_options.BenchTower)
+        {
+            _runtime = new GameRuntime(ThrowawayProfile(services));
+            Scene.BusyTower.BuildGameScene(_runtime);
+        }
+        else
+        {
+            _runtime = new GameRuntime(services);
+            BusyScene.Build(_runtime);
+        }
         _bench = new BenchRun(_options.BenchFrames);
         _benchShotPending = _options.ScreenshotPath != null;
+    }
+
+    /// <summary>
+    /// The measured tower must never reach the player's save or settings, whatever the quit path
+    /// writes: it plays in a fresh folder with preferences held in memory.
+    /// </summary>
+    private static GameServices ThrowawayProfile(GameServices services)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "whisker-heights-bench-" + Environment.ProcessId);
+        var dataFolder = new DataFolder(folder);
+        return new GameServices
+        {
+            Clock = services.Clock,
+            Random = services.Random,
+            Preferences = new MemoryPreferences(),
+            DataFolder = dataFolder,
+            Log = services.Log,
+            Audio = services.Audio,
+            Sprites = services.Sprites,
+            Device = services.Device,
+            Files = services.Files,
+            DataRoot = services.DataRoot,
+        };
     }
 
     /// <summary>One bench update; false when the frame should not tick the game.</summary>

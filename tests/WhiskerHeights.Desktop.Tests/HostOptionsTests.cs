@@ -12,7 +12,9 @@ public class HostOptionsTests
     [InlineData("--bench", 0, null, HostOptions.DefaultBenchFrames)]
     [InlineData("--bench 300", 0, null, 300)]
     [InlineData("--bench --frames 9", 9, null, HostOptions.DefaultBenchFrames)]
-    public void ReadsTheFlags(string line, int frames, string? screenshot, int bench)
+    [InlineData("--bench-tower", 0, null, HostOptions.DefaultBenchFrames, true)]
+    [InlineData("--bench-tower 240 --screenshot out.png", 0, "out.png", 240, true)]
+    public void ReadsTheFlags(string line, int frames, string? screenshot, int bench, bool tower = false)
     {
         var options = HostOptions.Parse(Split(line), out string? error);
 
@@ -20,6 +22,7 @@ public class HostOptionsTests
         Assert.Equal(frames, options.Frames);
         Assert.Equal(screenshot, options.ScreenshotPath);
         Assert.Equal(bench, options.BenchFrames);
+        Assert.Equal(tower, options.BenchTower);
     }
 
     [Theory]
@@ -30,6 +33,7 @@ public class HostOptionsTests
     [InlineData("--screenshot", "--screenshot")]
     [InlineData("--screenshot --frames 3", "--screenshot")]
     [InlineData("--bench 0", "--bench")]
+    [InlineData("--bench-tower x", "--bench-tower")]
     [InlineData("--fullscreen", "--fullscreen")]
     public void RejectsBadFlagsWithAReason(string line, string named)
     {

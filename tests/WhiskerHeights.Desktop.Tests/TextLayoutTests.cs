@@ -9,7 +9,7 @@ public class TextLayoutTests
     {
         public int Calls { get; private set; }
 
-        public float Width(string text, float fontSize)
+        public float Width(ReadOnlySpan<char> text, float fontSize)
         {
             Calls++;
             return text.Length * fontSize / 2f;
@@ -20,7 +20,12 @@ public class TextLayoutTests
 
     private static string Lines(TextLayout layout)
         => string.Join("|", Enumerable.Range(0, layout.LineCount).Select(line =>
-            string.Concat(layout.Segments.Where(s => (int)MathF.Round(s.Y / layout.LineHeight) == line).Select(s => s.Text))));
+            string.Concat(Enumerable.Range(0, layout.Segments.Count)
+                .Where(i => (int)MathF.Round(layout.Segments[i].Y / layout.LineHeight) == line)
+                .Select(i => layout.Piece(i).ToString()))));
+
+    private static string[] Pieces(TextLayout layout)
+        => [.. Enumerable.Range(0, layout.Segments.Count).Select(i => layout.Piece(i).ToString())];
 
     [Theory]
     [InlineData("Buy ten cats now", 100, "Buy ten|cats now")] // 10 letters a line at size 20
@@ -61,8 +66,23 @@ public class TextLayoutTests
         layout.Build(plain, [(0, 5), (5, 3), (8, 6)], 20, new TextBox(1000, 100, 0, 0, Wrap: true), new Monospace());
 
         Assert.Equal(
-            [new LaidSegment("Cost ", 0, 0, 0), new LaidSegment("500", 50, 0, 1), new LaidSegment(" coins", 80, 0, 2)],
+            [new LaidSegment(0, 5, 0, 0, 0), new LaidSegment(5, 3, 50, 0, 1), new LaidSegment(8, 6, 80, 0, 2)],
             layout.Segments);
+        Assert.Equal(["Cost ", "500", " coins"], Pieces(layout));
+    }
+
+    [Fact]
+    public void ALayoutBuiltAgainKeepsNothingOfTheLongerTextBefore()
+    {
+        // a coin counter's layout is rebuilt in place every time the number moves
+        var layout = new TextLayout();
+        var box = new TextBox(1000, 100, 0, 0, Wrap: true);
+        layout.Build("Cost 12,345 coins", [(0, 5), (5, 6), (11, 6)], 20, box, new Monospace());
+
+        layout.Build("99", [(0, 2)], 20, box, new Monospace());
+
+        Assert.Equal([new LaidSegment(0, 2, 0, 0, 0)], layout.Segments);
+        Assert.Equal(["99"], Pieces(layout));
     }
 
     [Fact]
@@ -85,5 +105,31 @@ public class TextLayoutTests
         layout.Build("A very long label indeed", [(0, 24)], 40, new TextBox(50, 10, 0, 0, Wrap: true, BestFit: true, MinFontSize: 12), new Monospace());
 
         Assert.Equal(12, layout.FontSize);
+    }
+
+    [Fact]
+    public void LayingOutANumberThatMovesEveryFrameAllocatesNothing()
+    {
+        var layout = new TextLayout();
+        var measure = new Monospace();
+        var box = new TextBox(150, 40, 1, 1, Wrap: true, BestFit: true, MinFontSize: 8);
+        (int Start, int Length)[] runs = [(0, 1), (1, 6), (7, 6)]; // "+", the number, " coins"
+        var text = "+000000 coins".ToCharArray();
+        void Show(int n)
+        {
+            n.TryFormat(text.AsSpan(1, 6), out _, "D6");
+            layout.Build(text, runs, 40, box, measure);
+        }
+        // A first pass lets the runtime finish compiling the loop; only the second is counted.
+        for (int n = 2; n < 2000; n++)
+            Show(n * 41);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int n = 2; n < 2000; n++)
+            Show(n * 37);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Contains("073963", Pieces(layout));
     }
 }

@@ -1,5 +1,7 @@
 using Quorzel.Tools;
+using WhiskerHeights.Boot;
 using WhiskerHeights.Economy;
+using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Scene;
 
@@ -38,5 +40,28 @@ public static class BusyTower
         var like = GamePlayResource.Instance.pfLike;
         if (like != null && SmartPool.HasInstance)
             SmartPool.Instance.Preload(like, 2 * floors.Count);
+    }
+
+    /// <summary>
+    /// Builds the real game scene on <paramref name="runtime"/> as the busiest tower, with the
+    /// autosave off: the tower it plays is for measuring, not progress to keep.
+    /// </summary>
+    public static DataManager BuildGameScene(GameRuntime runtime)
+    {
+        runtime.MakeCurrent();
+        var root = new SceneObject(runtime, GameSceneLoad.RootName);
+        root.SetActive(false);
+        foreach (var step in GameScene.Steps())
+            step.Build(root);
+        var manager = root.GetComponentInChildren<DataManager>(includeInactive: true)
+            ?? new SceneObject(runtime, nameof(DataManager), root).AddComponent<DataManager>();
+        var coefficients = GameDataLoader.LoadFallbackCoefficients(runtime.Services.DataRoot).FunctionParameter!;
+        ShortenCycles(coefficients);
+        manager.FunctionParameter = coefficients;
+        root.SetActive(true);
+        runtime.Tick(1f / 60f);
+        manager.autoSaveEnabled = false;
+        OpenAllWithDirectors(manager);
+        return manager;
     }
 }

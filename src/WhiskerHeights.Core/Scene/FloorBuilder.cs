@@ -1,6 +1,7 @@
 using System.Numerics;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Rigs;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -126,7 +127,7 @@ public static class FloorBuilder
         var sign = f.BtnUnLockDirector.SceneObject;
         sign.AddImage("Icon", SpriteNames.Director, new Vector2(70, 70), new Vector2(-80, 12)).RaycastTarget = false;
         f.EnoughLevel = Label(sign, "EnoughLevel", 26, new Vector2(150, 40), new Vector2(34, 28), Color.White).SceneObject;
-        f.EnoughLevel.GetComponent<Text>()!.Value = "Hire";
+        Localised(f.EnoughLevel.GetComponent<Text>()!, "FLOOR_HIRE_DIRECTOR");
         f.NotEnoughLevel = sign.AddUiChild("NotEnoughLevel", new Vector2(150, 40), new Vector2(34, 28));
         f.NotEnoughLevel.AddImage("Lock", SpriteNames.Lock, new Vector2(30, 30), new Vector2(-60, 0)).RaycastTarget = false;
         Label(f.NotEnoughLevel, "Text", 24, new Vector2(120, 40), new Vector2(12, 0), Color.White).Value = "Lv. 25";
@@ -176,7 +177,7 @@ public static class FloorBuilder
         f.FtBtnFirstTap = f.FirstTap.AddButton("FtBtnFirstTap", SpriteNames.ButtonPink, new Vector2(300, 110), new Vector2(0, -20));
         f.FtBtnFirstTap.GetComponent<Image>()!.Type = ImageType.Sliced;
         f.FtBtnFirstTap.SceneObject.AddImage("Icon", SpriteNames.Video, new Vector2(56, 56), new Vector2(-100, 0)).RaycastTarget = false;
-        Label(f.FtBtnFirstTap.SceneObject, "Caption", 36, new Vector2(200, 60), new Vector2(28, 0), Color.White).Value = "Go live";
+        Localised(Label(f.FtBtnFirstTap.SceneObject, "Caption", 36, new Vector2(200, 60), new Vector2(28, 0), Color.White), "FLOOR_START");
         f.FirstTap.SetActive(false);
     }
 
@@ -202,7 +203,7 @@ public static class FloorBuilder
         button.GetComponent<Image>()!.Type = ImageType.Sliced;
         f.Tap2OpenButton = button.SceneObject;
         f.BtnTap2Open = button;
-        Label(f.Tap2OpenButton, "Caption", 30, new Vector2(260, 40), new Vector2(0, 26), Color.White).Value = "Open";
+        Localised(Label(f.Tap2OpenButton, "Caption", 30, new Vector2(260, 40), new Vector2(0, 26), Color.White), "FLOOR_OPEN");
         f.Tap2OpenButton.AddImage("Coin", SpriteNames.Coin, new Vector2(40, 40), new Vector2(-100, -22)).RaycastTarget = false;
         f.Tap2OpenCost = Label(f.Tap2OpenButton, "Tap2OpenCost", 34, new Vector2(200, 50), new Vector2(20, -22), Color.White);
         f.Tap2OpenCost.Outline = true;
@@ -248,6 +249,13 @@ public static class FloorBuilder
         var rt = o.RectTransform!;
         rt.Anchor(anchor, pivot);
         rt.AnchoredPosition = position;
+    }
+
+    // Button captions follow the chosen language, like every other label of the game.
+    private static void Localised(Text text, string key)
+    {
+        text.Value = Language.GetKey(key);
+        text.SceneObject.AddComponent<LabelLanguages>().KEY = key;
     }
 
     internal static Text Label(SceneObject parent, string name, int size, Vector2 box, Vector2 position, Color color)

@@ -11,6 +11,17 @@ public sealed partial class FloorController
     /// <summary>Scale of the effects a floor spawns; smaller on very tall screens.</summary>
     public float ParticleSize => UIController.HasInstance ? UIController.Instance.ParticleSize : 1f;
 
+    /// <summary>
+    /// The action row with the payout bar and the cycle clock above it: a closed floor's lock
+    /// panel would cut the bar in half and its clock has nothing to show yet.
+    /// </summary>
+    private void ShowActionRow(bool shown)
+    {
+        AllBotButton.SetActive(shown);
+        imgProgress.SceneObject.Parent?.SetActive(shown);
+        txtTimer.SceneObject.Parent?.SetActive(shown);
+    }
+
     private void AdjustStrips(float y)
     {
         var fl = Fl.SceneObject.RectTransform!;

@@ -77,7 +77,8 @@ public sealed partial class FloorController
     {
         FloorState = FloorState.open;
         LockPanel.SetActive(false);
-        AllBotButton.SetActive(true);
+        CatIdolContain.SetActive(true);
+        ShowActionRow(true);
         UpdateData(true);
         CheckOpenAgain();
         if (model.BoostDirectorLevel == 0)
@@ -105,6 +106,8 @@ public sealed partial class FloorController
         MilestoneProgress.FillAmount = 0f;
         FloorIcon.Sprite = SpriteNames.IconIdol(job, Type);
         LockPanel.SetActive(true);
+        // Nobody is seen behind the door, not even the sleeping cat's "zzz" rising over it.
+        CatIdolContain.SetActive(false);
         _openCost.Invalidate();
         if (Type == 1)
         {
@@ -114,7 +117,7 @@ public sealed partial class FloorController
         }
         else
             Tap2OpenCost.Value = FormatPrice(FloorData.FloorBase.BaseCost);
-        AllBotButton.SetActive(false);
+        ShowActionRow(false);
     }
 
     private void RestoreSavedTips(FloorModel model)
@@ -195,6 +198,7 @@ public sealed partial class FloorController
         ResetDataFloor();
         FloorData.FloorModel.CurrentCountDownTime = FloorData.TimeSpawnLike;
         FloorState = FloorState.running;
+        CatIdolContain.SetActive(true);
         WakeCat();
         SpawnPet();
         LiveTagNumber.Value = FloorData.UsersLive;
@@ -208,7 +212,7 @@ public sealed partial class FloorController
         }
         Tap2OpenLight.Color = Color.Clear;
         ImgFloorRoom.Sprite = SpriteNames.FloorRoom;
-        AllBotButton.SetActive(true);
+        ShowActionRow(true);
 
         if (TypeInTotal == 10)
         {

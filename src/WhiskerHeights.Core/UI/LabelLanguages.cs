@@ -21,6 +21,10 @@ public sealed class LabelLanguages : Component
     {
         current_label ??= GetComponent<Text>();
         Language.AddLableLanguage(this);
+        // A label first shown in the middle of a frame is drawn before its Start: without this
+        // it would flash its key for a frame.
+        if (Language.LoadedLanguage != null)
+            SetText();
     }
 
     protected internal override void Start() => SetText();

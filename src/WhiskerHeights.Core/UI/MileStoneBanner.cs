@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
@@ -32,10 +33,18 @@ public sealed class MileStoneBanner : Component
 
     public void SetUpData(int Type, int CurrentNumber)
     {
+        // The milestone just reached, not the count bought up to (53 performers reached 50),
+        // with the floor it belongs to and the profit factor it gives.
+        var data = DataManager.Instance;
+        int performers = data.GetFloorData(Type).FloorModel.CurrentNumber;
+        var next = data.GetNextBoostMileStoneKeyValue(Type, performers);
+        int reached = next.KeyInt() - FloorController.MilestoneStep;
+        float factor = next.ValueFloat() * reached / FloorController.MilestoneStep;
+        string floor = FloorController.FloorTitle((data.CurrentJob * 10) + Type);
         if (Title != null)
-            Title.Value = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_BANNER_LEVEL"), "", CurrentNumber).Trim();
+            Title.Value = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_BANNER_LEVEL"), floor, reached);
         if (Reward != null)
-            Reward.Value = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_LIKE_PROFIT"), 2);
+            Reward.Value = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_LIKE_PROFIT"), factor);
         SceneObject.LocalScale = new Vector2(0.6f);
         SceneObject.DoScale(1f, 0.35f).From(new Vector2(0.6f)).SetEase(Ease.OutBack);
         if (Group != null)

@@ -140,7 +140,9 @@ public sealed partial class UIController : Singleton<UIController>
         yield return new WaitForSeconds(1f);
         ReSetVideoAdsPanelBtn();
         BottomNotification();
-        if (data != null && data.Tutorial <= 10)
+        // The early lessons hand the selector over themselves; with no tutorial to do that it
+        // would stay hidden for good.
+        if (data != null && data.Tutorial <= 10 && Tutorial != null)
             BtnSelectBuyNumber?.SceneObject.SetActive(false);
     }
 

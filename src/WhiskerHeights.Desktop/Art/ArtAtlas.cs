@@ -7,8 +7,10 @@ namespace WhiskerHeights.Desktop.Art;
 public sealed class ArtAtlas
 {
     private readonly Dictionary<string, AtlasRegion> _regions;
+    private readonly Dictionary<string, AtlasPiece[]> _pieces;
 
-    public ArtAtlas(int width, int height, byte[] pixels, Dictionary<string, AtlasRegion> regions)
+    /// <param name="pieces">Sprites made of several pieces; any other sprite is its region, whole.</param>
+    public ArtAtlas(int width, int height, byte[] pixels, Dictionary<string, AtlasRegion> regions, Dictionary<string, AtlasPiece[]>? pieces = null)
     {
         if (pixels.Length != width * height * 4)
             throw new ArgumentException("Pixel buffer does not match the atlas size.", nameof(pixels));
@@ -16,6 +18,16 @@ public sealed class ArtAtlas
         Height = height;
         Pixels = pixels;
         _regions = regions;
+        _pieces = new Dictionary<string, AtlasPiece[]>(regions.Count, StringComparer.Ordinal);
+        foreach (var (name, region) in regions)
+        {
+            _pieces[name] = pieces != null && pieces.TryGetValue(name, out var parts) ? parts : [AtlasPiece.Whole(region)];
+            foreach (var p in _pieces[name])
+            {
+                if (p.SourceX < 0 || p.SourceY < 0 || p.SourceX + p.SourceWidth > width || p.SourceY + p.SourceHeight > height)
+                    throw new ArgumentException($"A piece of \"{name}\" lies outside the atlas.", nameof(pieces));
+            }
+        }
     }
 
     public int Width { get; }
@@ -31,4 +43,7 @@ public sealed class ArtAtlas
     public TimeSpan BuildTime { get; init; }
 
     public bool TryGetRegion(string name, out AtlasRegion region) => _regions.TryGetValue(name, out region);
+
+    /// <summary>The pieces <paramref name="name"/> is drawn from, in drawing order; empty for an unknown name.</summary>
+    public IReadOnlyList<AtlasPiece> PiecesOf(string name) => _pieces.TryGetValue(name, out var p) ? p : [];
 }

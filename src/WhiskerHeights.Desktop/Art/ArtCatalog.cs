@@ -28,6 +28,6 @@ public static class ArtCatalog
     public static ArtAtlas BuildAtlas()
     {
         var plan = Plan();
-        return AtlasBuilder.Build(plan.Recipes, plan.Aliases);
+        return AtlasBuilder.Build(plan);
     }
 }

@@ -2,11 +2,11 @@ namespace WhiskerHeights.Desktop.Art;
 
 /// <summary>
 /// Where a sprite sits in the atlas (pixel rectangle) and how big it is on the 1080x1920
-/// canvas. Large backdrops are stored below canvas resolution, so the two sizes may differ.
+/// canvas. A sprite cut into pieces (<see cref="ArtAtlas.PiecesOf"/>) names its first piece here.
 /// </summary>
 public readonly record struct AtlasRegion(int X, int Y, int Width, int Height, float NativeWidth, float NativeHeight, SliceBorder Border)
 {
-    /// <summary>Transparent margins the renderer may leave out.</summary>
+    /// <summary>Transparent margins of the region's rectangle, which the renderer may leave out.</summary>
     public SpriteTrim Trim { get; init; }
 
     /// <summary>Atlas pixels per canvas pixel.</summary>

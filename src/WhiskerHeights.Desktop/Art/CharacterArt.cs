@@ -23,7 +23,7 @@ public static class CharacterArt
         for (int job = 0; job < WhiskerHeights.Scene.SpriteNames.JobCount; job++)
         {
             int j = job;
-            plan.Add("rig_hat_" + j, 260, 280, c => Costume.Hat(c, j, 130, 100, 200), pixelScale: 0.75f);
+            plan.Cut("rig_hat_" + j, 260, 280, c => Costume.Hat(c, j, 130, 100, 200)).Trimmed();
             plan.Add("rig_prop_" + j, 90, 130, c => Costume.Prop(c, j, 90, 130));
         }
 
@@ -31,7 +31,7 @@ public static class CharacterArt
         plan.Add("rig_director_body", 150, 140, c => CrewArt.DirectorBody(c, 75, 66, 150));
         plan.Add("rig_director_paw", 50, 80, c => CatArt.Paw(c, 50, 80, CrewArt.DirectorFur));
         plan.Add("rig_director_megaphone", 130, 110, c => CrewArt.Megaphone(c, 8, 55, 200));
-        plan.Add("rig_director_chair", 260, 220, Chair, pixelScale: 0.75f);
+        plan.Add("rig_director_chair", 260, 220, Chair);
         plan.Add("rig_shout", 90, 90, Shout);
 
         plan.Add("rig_bunny_head", 220, 270, c => CrewArt.BunnyHead(c, 110, 185, 200));

@@ -13,25 +13,40 @@ public static class ComicArt
 
     public static void Register(ArtPlan plan)
     {
-        plan.Add("rig_comic_1", Width, Height, c => Panel(c, Dream), pixelScale: 0.4f);
-        plan.Add("rig_comic_2", Width, Height, c => Panel(c, GoLive), pixelScale: 0.4f);
-        plan.Add("rig_comic_3", Width, Height, c => Panel(c, Hearts), pixelScale: 0.4f);
-        plan.Add("rig_comic_4", Width, Height, c => Panel(c, Tower), pixelScale: 0.4f);
+        // Each picture is a soft backdrop under crisp figures; only the figures' cells need full resolution.
+        Panel(plan, 1, DreamSky, Dream);
+        Panel(plan, 2, Room, GoLive);
+        Panel(plan, 3, Pink, Hearts);
+        Panel(plan, 4, Dusk, Tower);
     }
 
-    private static void Panel(SKCanvas c, Action<SKCanvas> scene)
+    private static void Panel(ArtPlan plan, int n, Action<SKCanvas> backdrop, Action<SKCanvas> scene)
     {
-        using var frame = Paths.RoundRect(10, 10, Width - 20, Height - 20, 40);
+        plan.Cut("rig_comic_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture), Width, Height, c => Clipped(c, backdrop))
+            .Detailed(c =>
+            {
+                Clipped(c, scene);
+                using var frame = Frame();
+                Ink.Stroke(c, frame, Palette.Ink, 14);
+            });
+    }
+
+    private static SKPath Frame() => Paths.RoundRect(10, 10, Width - 20, Height - 20, 40);
+
+    private static void Clipped(SKCanvas c, Action<SKCanvas> draw)
+    {
+        using var frame = Frame();
         c.Save();
         c.ClipPath(frame, antialias: true);
-        scene(c);
+        draw(c);
         c.Restore();
-        Ink.Stroke(c, frame, Palette.Ink, 14);
     }
+
+    private static void DreamSky(SKCanvas c)
+        => Ink.Gradient(c, new SKRect(0, 0, Width, Height), new SKColor(0x35, 0x3A, 0x7A), new SKColor(0x6C, 0x5C, 0xC4));
 
     private static void Dream(SKCanvas c)
     {
-        Ink.Gradient(c, new SKRect(0, 0, Width, Height), new SKColor(0x35, 0x3A, 0x7A), new SKColor(0x6C, 0x5C, 0xC4));
         for (int i = 0; i < 12; i++)
         {
             using var star = Paths.Star(60 + (i * 71), 60 + (i * 37 % 160), 10, 4);
@@ -61,14 +76,18 @@ public static class ComicArt
         CurrencyArt.Heart(c, 770, 140, 40, Palette.Pink);
     }
 
-    private static void GoLive(SKCanvas c)
+    private static void Room(SKCanvas c)
     {
         Ink.Gradient(c, new SKRect(0, 0, Width, Height), new SKColor(0xFF, 0xE6, 0xD0), new SKColor(0xFF, 0xC9, 0xA8));
+        Ink.Glow(c, 640, 260, 230, new SKColor(255, 248, 220, 200));
+    }
+
+    private static void GoLive(SKCanvas c)
+    {
         Ink.Gradient(c, new SKRect(0, 560, Width, Height), Palette.Wood, Palette.Shade(Palette.Wood, 0.85f));
         // Ring light and a phone on a tripod.
         using (var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 34, Color = new SKColor(255, 250, 230) })
         {
-            Ink.Glow(c, 640, 260, 230, new SKColor(255, 248, 220, 200));
             c.DrawCircle(640, 260, 130, ring);
         }
         Ink.Line(c, 640, 390, 580, 640, Palette.Slate, 12);
@@ -91,10 +110,14 @@ public static class ComicArt
         c.Restore();
     }
 
-    private static void Hearts(SKCanvas c)
+    private static void Pink(SKCanvas c)
     {
         Ink.Gradient(c, new SKRect(0, 0, Width, Height), new SKColor(0xFF, 0xD6, 0xE8), new SKColor(0xFF, 0xA6, 0xC9));
         Ink.Glow(c, 450, 350, 420, new SKColor(255, 255, 255, 120));
+    }
+
+    private static void Hearts(SKCanvas c)
+    {
         using (var screen = Paths.RoundRect(230, 110, 440, 480, 40))
             Ink.Shape(c, screen, Palette.Ink, Palette.Shade(Palette.Ink, 0.8f), 8);
         using (var view = Paths.RoundRect(252, 132, 396, 436, 26))
@@ -110,10 +133,14 @@ public static class ComicArt
         CurrencyArt.Heart(c, 340, 550, 40, SKColors.White);
     }
 
-    private static void Tower(SKCanvas c)
+    private static void Dusk(SKCanvas c)
     {
         Ink.Gradient(c, new SKRect(0, 0, Width, Height), new SKColor(0x8E, 0xCF, 0xFF), new SKColor(0xFF, 0xE4, 0xC8));
         Ink.Glow(c, 760, 560, 300, new SKColor(255, 220, 150, 200));
+    }
+
+    private static void Tower(SKCanvas c)
+    {
         Ink.Gradient(c, new SKRect(0, 620, Width, Height), Palette.Green, Palette.Leaf);
         for (int f = 0; f < 5; f++)
         {

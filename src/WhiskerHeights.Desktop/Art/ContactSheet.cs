@@ -36,7 +36,7 @@ public static class ContactSheet
 
     public static void Write(ArtAtlas atlas, string path)
     {
-        using var atlasImage = AtlasImage(atlas);
+        using var atlasImage = AtlasPainter.Image(atlas);
         var names = atlas.Regions.Keys.Order(StringComparer.Ordinal).ToList();
         var cells = Layout(atlas, names, out int spriteHeight);
         var strips = RigSheet.Strips();
@@ -50,11 +50,10 @@ public static class ContactSheet
         using var sampling = new SKPaint { IsAntialias = true };
         for (int n = 0; n < names.Count; n++)
         {
-            var r = atlas.Regions[names[n]];
             var cell = cells[n];
             using var tile = new SKPaint { Color = new SKColor(0xF8, 0xF5, 0xFA) };
             canvas.DrawRoundRect(new SKRect(cell.Left - 6, cell.Top - 6, cell.Right + 6, cell.Bottom + LabelHeight), 10, 10, tile);
-            canvas.DrawImage(atlasImage, new SKRect(r.X, r.Y, r.X + r.Width, r.Y + r.Height), cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), sampling);
+            AtlasPainter.Draw(canvas, atlasImage, atlas, names[n], cell, sampling);
             ArtFont.Plain(canvas, names[n], cell.MidX, cell.Bottom + 22, 18, new SKColor(0x4A, 0x2E, 0x47), SKTextAlign.Center);
         }
         ArtFont.Plain(canvas, "Floors", Margin, floorsTop - 20, 34, new SKColor(0x4A, 0x2E, 0x47));
@@ -64,13 +63,6 @@ public static class ContactSheet
         using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 90);
         using var file = File.Create(path);
         png.SaveTo(file);
-    }
-
-    private static SKImage AtlasImage(ArtAtlas atlas)
-    {
-        var info = new SKImageInfo(atlas.Width, atlas.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var data = SKData.CreateCopy(atlas.Pixels);
-        return SKImage.FromPixels(info, data, atlas.Width * 4);
     }
 
     private static List<SKRect> Layout(ArtAtlas atlas, List<string> names, out int height)

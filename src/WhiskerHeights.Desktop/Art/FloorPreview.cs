@@ -49,9 +49,8 @@ public static class FloorPreview
 
     private static void Sprite(SKCanvas canvas, SKImage atlasImage, ArtAtlas atlas, string name, float x, float y)
     {
-        if (!atlas.TryGetRegion(name, out var r))
-            return;
-        canvas.DrawImage(atlasImage, new SKRect(r.X, r.Y, r.X + r.Width, r.Y + r.Height), new SKRect(x, y, x + r.NativeWidth, y + r.NativeHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+        if (atlas.TryGetRegion(name, out var r))
+            AtlasPainter.Draw(canvas, atlasImage, atlas, name, SKRect.Create(x, y, r.NativeWidth, r.NativeHeight));
     }
 
     private static void Character(SKCanvas canvas, SKImage atlasImage, ArtAtlas atlas, RigPose pose, RigData rig, string? skin, string animation, float x, float ground)

@@ -8,6 +8,9 @@ public static class JobIconArt
 {
     public const float IdolSize = 128;
 
+    /// <summary>A locked floor shows its portrait 150 pixels wide.</summary>
+    private const float IdolPixelScale = 1.25f;
+
     public static void Register(ArtPlan plan)
     {
         for (int job = 0; job < SpriteNames.JobCount; job++)
@@ -16,17 +19,17 @@ public static class JobIconArt
             for (int type = 1; type <= SpriteNames.FloorTypes; type++)
             {
                 var fur = Palette.Fur[type - 1];
-                plan.Add(SpriteNames.IconIdol(j, type), IdolSize, IdolSize, c => CatArt.Portrait(c, 64, 66, 86, fur, j));
+                plan.Cut(SpriteNames.IconIdol(j, type), IdolSize, IdolSize, c => CatArt.Portrait(c, 64, 66, 86, fur, j)).Trimmed("idol_portrait_" + j, IdolPixelScale);
                 // Milestone rows tint this one black until reached, so a bare silhouette reads best.
                 plan.Alias(SpriteNames.IconFloor(j, type), SpriteNames.IconIdol(j, type));
             }
             plan.Add(SpriteNames.ProcessIcon(j), 220, 220, c => JobBadge(c, j));
-            plan.Add(SpriteNames.ProcessRoom(j), 760, 240, c => MiniRoom(c, j), pixelScale: 0.6f);
+            plan.Add(SpriteNames.ProcessRoom(j), 760, 240, c => MiniRoom(c, j));
         }
         plan.Add(SpriteNames.JobPathOn, 60, 120, c => PathSegment(c, Palette.Gold));
         plan.Add(SpriteNames.JobPathOff, 60, 120, c => PathSegment(c, Palette.Stone));
-        plan.Add(SpriteNames.JobItemLockBackground, 760, 240, LockedRoom, pixelScale: 0.6f);
-        plan.Add(SpriteNames.JobItemUnlockBackground, 760, 240, c => Frame(c, Palette.Tint(Palette.Gold, 0.5f)), pixelScale: 0.6f);
+        plan.Add(SpriteNames.JobItemLockBackground, 760, 240, LockedRoom);
+        plan.Add(SpriteNames.JobItemUnlockBackground, 760, 240, c => Frame(c, Palette.Tint(Palette.Gold, 0.5f)));
     }
 
     private static void JobBadge(SKCanvas c, int job)

@@ -137,7 +137,7 @@ public static class RigSheet
             canvas.Scale(1, -1);
             var dest = new SKRect(-pivot.X * r.NativeWidth, -(1 - pivot.Y) * r.NativeHeight, (1 - pivot.X) * r.NativeWidth, pivot.Y * r.NativeHeight);
             using var paint = new SKPaint { IsAntialias = true, ColorFilter = SKColorFilter.CreateBlendMode(Palette.ToSk(p.Color), SKBlendMode.Modulate) };
-            canvas.DrawImage(atlasImage, new SKRect(r.X, r.Y, r.X + r.Width, r.Y + r.Height), dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None), paint);
+            AtlasPainter.Draw(canvas, atlasImage, atlas, p.Sprite, dest, paint);
             canvas.Restore();
         }
     }

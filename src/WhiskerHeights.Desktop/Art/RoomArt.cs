@@ -14,27 +14,40 @@ public static class RoomArt
     public const float TopHeight = 160;
     public const float FloorHeight = 108;
 
+    /// <summary>The pillars framing every room, and the wall pattern's period between them.</summary>
+    public const float PillarWidth = 44;
+    public const float Period = 180;
+
     public static void Register(ArtPlan plan)
     {
         for (int band = 0; band < SpriteNames.RoomBands; band++)
         {
             int b = band;
-            plan.Add(SpriteNames.RoomBand(b), RoomWidth, RoomHeight, c => Shell(c, b), pixelScale: 0.5f);
+            CutShell(plan.Cut(SpriteNames.RoomBand(b), RoomWidth, RoomHeight, c => Shell(c, b)));
         }
         plan.Alias(SpriteNames.FloorRoom, SpriteNames.RoomBand(0));
-        plan.Add(SpriteNames.FloorRoomLock, RoomWidth, RoomHeight, LockedShell, pixelScale: 0.5f);
-        plan.Add(SpriteNames.FloorDoor, RoomWidth, 400, Shutter, pixelScale: 0.5f);
+        CutShell(plan.Cut(SpriteNames.FloorRoomLock, RoomWidth, RoomHeight, LockedShell));
+        // The shutter only changes from left to right at its ends and its handle.
+        plan.Cut(SpriteNames.FloorDoor, RoomWidth, 400, Shutter)
+            .Keep(0, 0, 48, 400).Stretch(48, 0, 400, 400, 200)
+            .Keep(448, 0, 184, 400).Stretch(632, 0, 400, 400, 800)
+            .Keep(1032, 0, 48, 400);
 
         for (int job = 0; job < SpriteNames.JobCount; job++)
         {
             int j = job;
             var theme = JobTheme.All[j];
-            plan.Add(SpriteNames.RoomTop(j), RoomWidth, TopHeight, c => UpperWall(c, j, theme), pixelScale: 0.6f);
-            // The floor strip is stretched with the perspective anyway, so half resolution is plenty.
-            plan.Add(SpriteNames.RoomBottom(j), RoomWidth, FloorHeight, c => FloorStrip(c, j, theme), pixelScale: 0.5f);
-            plan.Add(SpriteNames.RoomMid(j), RoomProps.Width, RoomProps.Height, c => RoomProps.Draw(c, j), pixelScale: 0.75f);
+            plan.Cut(SpriteNames.RoomTop(j), RoomWidth, TopHeight, c => UpperWall(c, j, theme)).Repeat(0, 0, RoomWidth, TopHeight, 2 * Period, Period);
+            plan.Add(SpriteNames.RoomBottom(j), RoomWidth, FloorHeight, c => FloorStrip(c, j, theme));
+            plan.Cut(SpriteNames.RoomMid(j), RoomProps.Width, RoomProps.Height, c => RoomProps.Draw(c, j)).Trimmed();
         }
     }
+
+    /// <summary>Every shell shares its pillars; between them one period of its wall repeats.</summary>
+    private static void CutShell(SpriteCut cut) => cut
+        .Shared("room_pillar_left", 0, 0, PillarWidth, RoomHeight)
+        .Repeat(PillarWidth, 0, RoomWidth - (2 * PillarWidth), RoomHeight, 2 * Period, Period)
+        .Shared("room_pillar_right", RoomWidth - PillarWidth, 0, PillarWidth, RoomHeight);
 
     private static readonly SKColor[] BandWalls =
     [
@@ -55,7 +68,7 @@ public static class RoomArt
         if (band >= 2)
         {
             Ink.Gradient(c, new SKRect(0, 300, RoomWidth, RoomHeight), Palette.Tint(Palette.Wood, 0.45f), Palette.Tint(Palette.Wood, 0.2f));
-            for (float x = 60; x < RoomWidth; x += 160)
+            for (float x = 30; x < RoomWidth; x += Period)
             {
                 using var panel = Paths.RoundRect(x, 320, 120, 110, 12);
                 Ink.Stroke(c, panel, Palette.Shade(Palette.Wood, 0.85f), 5);
@@ -68,14 +81,14 @@ public static class RoomArt
         }
         if (band >= 4)
         {
-            for (float x = 120; x < RoomWidth; x += 420)
-                Ink.Glow(c, x, 200, 110, new SKColor(255, 236, 170, 150));
+            for (float x = 90; x < RoomWidth; x += Period)
+                Ink.Glow(c, x, 200, 80, new SKColor(255, 236, 170, 120));
         }
         if (band >= 5)
         {
-            for (int i = 0; i < 14; i++)
+            for (int i = 0; i < 12; i++)
             {
-                using var star = Paths.Star(40 + (i * 77), 180 + (i % 3 * 36), 12, 5);
+                using var star = Paths.Star(40 + (i * Period / 2), 180 + (i % 2 * 36), 12, 5);
                 Ink.Fill(c, star, Palette.Gold.WithAlpha(170));
             }
         }
@@ -84,11 +97,12 @@ public static class RoomArt
 
     private static void SideWalls(SKCanvas c, SKColor wall)
     {
-        // Pillars at both ends frame the room and hide the seam between floors.
+        // Pillars at both ends frame the room and hide the seam between floors. Their outlines
+        // end on whole pixels at the pillar's width, so every shell can share the same pillars.
         for (int side = 0; side < 2; side++)
         {
-            float x = side == 0 ? 0 : RoomWidth - 44;
-            using var pillar = Paths.RoundRect(x, -20, 44, RoomHeight + 40, 10);
+            float x = side == 0 ? -20 : RoomWidth - PillarWidth + 3;
+            using var pillar = Paths.RoundRect(x, -20, PillarWidth + 17, RoomHeight + 40, 10);
             Ink.Shape(c, pillar, Palette.Shade(Palette.Tint(Palette.Peach, 0.3f), 0.95f), Palette.Shade(Palette.Peach, 0.85f), 6, Ink.Look.Outline);
         }
         Ink.Gradient(c, new SKRect(44, 0, RoomWidth - 44, 26), new SKColor(0x3A, 0x1E, 0x30, 60), new SKColor(0x3A, 0x1E, 0x30, 0));
@@ -98,7 +112,7 @@ public static class RoomArt
     private static void LockedShell(SKCanvas c)
     {
         Ink.Gradient(c, new SKRect(0, 0, RoomWidth, RoomHeight), new SKColor(0x5B, 0x4E, 0x6E), new SKColor(0x3C, 0x32, 0x4E));
-        for (float x = 70; x < RoomWidth; x += 140)
+        for (float x = 70; x < RoomWidth; x += Period / 2)
             Ink.FillRect(c, new SKRect(x, 0, x + 8, RoomHeight), new SKColor(0x2E, 0x26, 0x3C, 120));
         SideWalls(c, Palette.Slate);
     }

@@ -8,17 +8,23 @@ public static class SplashArt
 {
     public static void Register(ArtPlan plan)
     {
-        plan.Add(SpriteNames.Splash, 1080, 1920, Splash, pixelScale: 0.5f);
-        plan.Add(SpriteNames.LoadingBack, 120, 56, c => UiArt.Pill(c, 120, 56, new SKColor(0x3B, 0x25, 0x40, 0xD0), Palette.White, inset: true), border: SliceBorder.All(28));
-        plan.Add(SpriteNames.LoadingFill, 120, 56, c => UiArt.Pill(c, 120, 56, Palette.Gold, Palette.Amber, inset: false), border: SliceBorder.All(28));
+        plan.Cut(SpriteNames.Splash, 1080, 1920, Sky).Detailed(Splash);
+        plan.Add(SpriteNames.LoadingBack, 120, 56, c => UiArt.Pill(c, 120, 56, new SKColor(0x3B, 0x25, 0x40, 0xD0), Palette.White, inset: true), border: UiArt.PillBorder(56));
+        plan.Add(SpriteNames.LoadingFill, 120, 56, c => UiArt.Pill(c, 120, 56, Palette.Gold, Palette.Amber, inset: false), border: UiArt.PillBorder(56));
         plan.Add(SpriteNames.LoadingMarker, 96, 96, c => CurrencyArt.Paw(c, 48, 46, 52, Palette.Rose));
         plan.Add(SpriteNames.AppIcon, 256, 256, AppIcon);
     }
 
-    private static void Splash(SKCanvas c)
+    /// <summary>Sky, sun glow and lawn: soft enough to be stored small.</summary>
+    private static void Sky(SKCanvas c)
     {
         Ink.Gradient(c, new SKRect(0, 0, 1080, 1920), new SKColor(0x8E, 0xCF, 0xFF), new SKColor(0xFF, 0xD6, 0xE8));
         Ink.Glow(c, 540, 760, 700, new SKColor(255, 248, 220, 170));
+        Ink.Gradient(c, new SKRect(0, 1500, 1080, 1920), Palette.Green, Palette.Leaf);
+    }
+
+    private static void Splash(SKCanvas c)
+    {
         foreach (var (x, y, s) in new[] { (180f, 300f, 1f), (880f, 460f, 0.8f), (300f, 1100f, 0.7f), (900f, 1250f, 1.1f) })
             Cloud(c, x, y, s);
         // The tower: stacked rooms of every job, a cat at each window.
@@ -40,6 +46,8 @@ public static class SplashArt
         TowerArtRoof(c);
         c.Restore();
         // Round hedges peek over the lawn's edge on both sides of the tower.
+        c.Save();
+        c.ClipRect(new SKRect(0, 0, 1080, 1500));
         foreach (float x in new[] { 90f, 230f, 850f, 990f })
         {
             using var a = Paths.Circle(x - 50, 1500, 56);
@@ -49,7 +57,7 @@ public static class SplashArt
             using var bush = ab.Op(d, SKPathOp.Union);
             Ink.Shape(c, bush, Palette.Tint(Palette.Green, 0.25f), Palette.Leaf, 8, Ink.Look.Outline | Ink.Look.Gloss);
         }
-        Ink.Gradient(c, new SKRect(0, 1500, 1080, 1920), Palette.Green, Palette.Leaf);
+        c.Restore();
         Ink.Line(c, 0, 1500, 1080, 1500, Palette.Outline(Palette.Leaf), 8);
         // Title lettering.
         ArtFont.Outlined(c, "Whisker", 540, 250, 170, Palette.Lemon, Palette.Ink, 30);

@@ -8,7 +8,7 @@ namespace WhiskerHeights.Desktop.Art;
 /// </summary>
 public sealed record SpriteRecipe(string Name, float Width, float Height, Action<SKCanvas> Draw)
 {
-    /// <summary>Atlas pixels per canvas pixel; below 1 for big, soft backdrops.</summary>
+    /// <summary>Atlas pixels per canvas pixel; below 1 only for soft pictures that show no detail.</summary>
     public float PixelScale { get; init; } = 1f;
 
     public SliceBorder Border { get; init; }

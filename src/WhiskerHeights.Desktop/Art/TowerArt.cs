@@ -26,21 +26,48 @@ public static class TowerArt
         for (int n = 0; n < SpriteNames.TowerCount; n++)
         {
             int t = n;
-            plan.Add(SpriteNames.TowerFloor(t), 1080, GroundHeight, c => Ground(c, t), pixelScale: 0.4f);
-            plan.Add(SpriteNames.TowerRoof(t), 1080, RoofHeight, c => Roof(c, t), pixelScale: 0.4f);
-            plan.Add(SpriteNames.TowerPicture(t), 300, 400, c => Picture(c, t), pixelScale: 0.6f);
+            // Every tower has its own wall colour behind the same shop front.
+            plan.Cut(SpriteNames.TowerFloor(t), 1080, GroundHeight, c => GroundWall(c, t))
+                .Stretch(0, 0, 1080, 200, 540)
+                .Over(ShopFront)
+                .Shared("ground_front", 76, 4, 928, 236)
+                .Shared("ground_pavement_left", 0, 200, 76, 40)
+                .Shared("ground_pavement_right", 1004, 200, 76, 40);
+            // The roof slab is the same from end to end but for its rounded ends and sheen.
+            plan.Cut(SpriteNames.TowerRoof(t), 1080, RoofHeight, c => RoofSlab(c, t))
+                .Keep(0, 196, 130, 104).Stretch(130, 196, 820, 104, 540).Keep(950, 196, 130, 104)
+                .Over(c => Crown(c, t, 540, 206, Body(t))).Keep(CrownBox[t % CrownBox.Length])
+                .Over(Sign).Shared("roof_sign", 730, 80, 280, 150);
+            plan.Add(SpriteNames.TowerPicture(t), 300, 400, c => Picture(c, t));
         }
     }
 
-    private static void Ground(SKCanvas c, int tower)
+    /// <summary>Where each kind of crown stands on the roof (see <see cref="Crown"/>).</summary>
+    private static readonly SKRect[] CrownBox =
+    [
+        new(440, 0, 640, 230), new(410, 0, 670, 230), new(312, 0, 560, 230), new(436, 0, 644, 230), new(380, 10, 700, 230),
+    ];
+
+    private static void GroundWall(SKCanvas c, int tower)
     {
         var body = Body(tower);
         Ink.Gradient(c, new SKRect(0, 0, 1080, 200), Palette.Tint(body, 0.2f), Palette.Shade(body, 0.92f));
+    }
+
+    private static void ShopFront(SKCanvas c)
+    {
         // Big glass doors under an awning, shop windows either side.
         using (var awning = Paths.Rounded(12, 330, 10, 750, 10, 780, 70, 300, 70))
-            Ink.Shape(c, awning, Palette.Coral, 6);
-        for (int i = 0; i < 8; i++)
-            Ink.FillRect(c, new SKRect(320 + (i * 56), 14, 346 + (i * 56), 66), SKColors.White.WithAlpha(170));
+        {
+            Ink.Shape(c, awning, Palette.Coral, 6, Ink.Look.Shadow | Ink.Look.Gloss);
+            // The stripes stay inside the slanted ends; the outline goes over them.
+            c.Save();
+            c.ClipPath(awning, antialias: true);
+            for (int i = 0; i < 8; i++)
+                Ink.FillRect(c, new SKRect(320 + (i * 56), 14, 346 + (i * 56), 66), SKColors.White.WithAlpha(170));
+            c.Restore();
+            Ink.Stroke(c, awning, Palette.Outline(Palette.Shade(Palette.Coral, 0.88f)), 6);
+        }
         using (var doors = Paths.RoundRect(400, 80, 280, 120, 16))
             Ink.Shape(c, doors, new SKColor(0xC8, 0xEC, 0xFF), new SKColor(0x8C, 0xCC, 0xF0), 6);
         Ink.Line(c, 540, 84, 540, 198, Palette.Outline(Palette.Sky), 6);
@@ -64,15 +91,18 @@ public static class TowerArt
         }
     }
 
-    private static void Roof(SKCanvas c, int tower)
+    private static void RoofSlab(SKCanvas c, int tower)
     {
         var body = Body(tower);
-        // The roof slab with a parapet, then the tower's own crown above it.
+        // The roof slab with a parapet; the tower's own crown stands on it.
         using (var slab = Paths.RoundRect(10, 220, 1060, 80, 20))
             Ink.Shape(c, slab, Palette.Shade(body, 0.85f), Palette.Shade(body, 0.7f), 7);
         using (var rim = Paths.RoundRect(0, 206, 1080, 30, 14))
             Ink.Shape(c, rim, Palette.Tint(body, 0.3f), body, 6);
-        Crown(c, tower, 540, 206, body);
+    }
+
+    private static void Sign(SKCanvas c)
+    {
         // A neon sign with the tower's paw.
         using var sign = Paths.RoundRect(760, 120, 220, 80, 24);
         Ink.Shape(c, sign, Palette.Ink, Palette.Shade(Palette.Ink, 0.8f), 6, Ink.Look.Outline | Ink.Look.Shadow);

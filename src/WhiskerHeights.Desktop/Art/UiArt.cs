@@ -29,14 +29,14 @@ public static class UiArt
         plan.Add(SpriteNames.TabOn, 220, 110, c => Tab(c, Palette.Gold, on: true), border: new SliceBorder(60, 50, 60, 30));
         plan.Add(SpriteNames.TabOff, 220, 110, c => Tab(c, Palette.Tint(Palette.Wood, 0.2f), on: false), border: new SliceBorder(60, 50, 60, 30));
 
-        plan.Add(SpriteNames.BarBack, 140, 48, c => Pill(c, 140, 48, Palette.Shade(Palette.Navy, 0.8f), Palette.Ink, inset: true), border: SliceBorder.All(24));
+        plan.Add(SpriteNames.BarBack, 140, 48, c => Pill(c, 140, 48, Palette.Shade(Palette.Navy, 0.8f), Palette.Ink, inset: true), border: PillBorder(48));
         Bar(plan, SpriteNames.BarGreen, Palette.Green);
         Bar(plan, SpriteNames.BarOrange, Palette.Gold);
         Bar(plan, SpriteNames.BarPink, Palette.Rose);
         Bar(plan, SpriteNames.BarBlue, Palette.Blue);
 
         plan.Add(SpriteNames.TopBar, 240, 150, TopBar, border: new SliceBorder(60, 40, 60, 70));
-        plan.Add(SpriteNames.TopCounter, 200, 76, c => Pill(c, 200, 76, new SKColor(0x3B, 0x25, 0x40, 0xC8), Palette.Ink, inset: true), border: SliceBorder.All(38));
+        plan.Add(SpriteNames.TopCounter, 200, 76, c => Pill(c, 200, 76, new SKColor(0x3B, 0x25, 0x40, 0xC8), Palette.Ink, inset: true), border: PillBorder(76));
         plan.Add(SpriteNames.BottomBar, 240, 210, BottomBar, border: new SliceBorder(60, 70, 60, 40));
         plan.Add(SpriteNames.BottomButtonOn, 200, 190, c => BottomButton(c, Palette.Gold), border: SliceBorder.All(60));
         plan.Add(SpriteNames.BottomButtonOff, 200, 190, c => BottomButton(c, Palette.Tint(Palette.Purple, 0.25f)), border: SliceBorder.All(60));
@@ -54,7 +54,7 @@ public static class UiArt
         => plan.Add(name, 200, 110, c => ButtonFace(c, 200, 110, color, pressed: false), border: new SliceBorder(46, 40, 46, 48));
 
     private static void Bar(ArtPlan plan, string name, SKColor color)
-        => plan.Add(name, 140, 48, c => Pill(c, 140, 48, color, Palette.Outline(color), inset: false), border: SliceBorder.All(24));
+        => plan.Add(name, 140, 48, c => Pill(c, 140, 48, color, Palette.Outline(color), inset: false), border: PillBorder(48));
 
     /// <summary>A chunky button: a darker lip below a glossy face, as if it could be pressed in.</summary>
     public static void ButtonFace(SKCanvas c, float w, float h, SKColor color, bool pressed)
@@ -128,6 +128,12 @@ public static class UiArt
         Ink.Shape(c, shape, Palette.Tint(color, 0.35f), color, 6, on ? Ink.Look.Full : Ink.Look.Outline);
         c.Restore();
     }
+
+    /// <summary>
+    /// Round ends that never stretch, and a few rows between top and bottom that do: with no
+    /// rows left to stretch, a taller bar draws its middle from nothing and shows a seam.
+    /// </summary>
+    public static SliceBorder PillBorder(float height) => new(height / 2, (height / 2) - 2, height / 2, (height / 2) - 2);
 
     public static void Pill(SKCanvas c, float w, float h, SKColor color, SKColor outline, bool inset)
     {

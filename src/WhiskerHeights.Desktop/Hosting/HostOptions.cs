@@ -18,10 +18,13 @@ public sealed record HostOptions
 
     public bool IsBench => BenchFrames > 0;
 
+    /// <summary>The benchmark's busy frames play the real game's busiest tower instead of the synthetic scene.</summary>
+    public bool BenchTower { get; init; }
+
     public static readonly HostOptions Default = new();
 
     public const string Usage =
-        "usage: WhiskerHeights [--frames N] [--screenshot PATH.png] [--bench [N]]";
+        "usage: WhiskerHeights [--frames N] [--screenshot PATH.png] [--bench [N] | --bench-tower [N]]";
 
     /// <summary>Parses the flags; an unknown flag or a bad value gives an error text instead.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args, out string? error)
@@ -44,12 +47,13 @@ public sealed record HostOptions
                     options = options with { ScreenshotPath = args[++i] };
                     break;
                 case "--bench":
+                case "--bench-tower":
                     // The count is optional: "--bench" alone measures the default number of frames.
                     int bench = DefaultBenchFrames;
                     if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
                         && !TryCount(args, ref i, out bench))
-                        return Fail("--bench takes a positive number of frames", out error);
-                    options = options with { BenchFrames = bench };
+                        return Fail(arg + " takes a positive number of frames", out error);
+                    options = options with { BenchFrames = bench, BenchTower = arg == "--bench-tower" };
                     break;
                 default:
                     return Fail("unknown option " + arg, out error);

@@ -14,6 +14,10 @@ public sealed class PointerTracker
 
     public bool IsDown { get; private set; }
 
+    /// <summary>Where the phase just sampled happened. A release is placed where the button was last seen held,
+    /// since the mouse may already have moved on by the frame that notices the release.</summary>
+    public Vector2 Position => _last;
+
     public PointerPhase Sample(Vector2 canvasPosition, bool pressed, bool insideCanvas)
     {
         bool newPress = pressed && !_buttonWas;
@@ -29,7 +33,6 @@ public sealed class PointerTracker
         if (!pressed && IsDown)
         {
             IsDown = false;
-            _last = canvasPosition;
             return PointerPhase.Up;
         }
         if (IsDown && canvasPosition != _last)

@@ -9,9 +9,10 @@ namespace WhiskerHeights.Desktop.Rendering;
 /// <summary>
 /// Draws the scene's draw list with one SpriteBatch from the one atlas: quads in list order,
 /// texts between them, and a new batch only where a clip rectangle starts or ends. Everything
-/// is scissored to the canvas so nothing spills onto the letterbox bars. Every few hundred
-/// quads the batch is handed to the driver and flushed: a software renderer rasterises only
-/// what it has been flushed, so its threads then fill pixels while the rest is submitted.
+/// is scissored to the canvas so nothing spills onto the letterbox bars. Sprite quads are
+/// trimmed to the visible part of their pieces. Every few hundred quads the batch is handed to
+/// the driver and flushed: a software renderer rasterises only what it has been flushed, so its
+/// threads then fill pixels while the rest is submitted.
 /// </summary>
 public sealed class SceneRenderer
 {
@@ -92,18 +93,38 @@ public sealed class SceneRenderer
 
     private void DrawQuad(in DrawCommand cmd, in CanvasViewport viewport, SpriteIds ids)
     {
-        int handle = cmd.SpriteId < 0 ? _atlas.WhiteHandle : Handle(cmd.SpriteId, ids);
+        var color = TextDrawer.Premultiply(cmd.Color);
+        if (cmd.SpriteId < 0)
+        {
+            var white = Centre(_atlas.Pieces(_atlas.WhiteHandle)[0].Source);
+            Place(white, white, viewport, cmd.BottomLeft, cmd.BottomRight, cmd.TopLeft, color);
+            return;
+        }
+        int handle = Handle(cmd.SpriteId, ids);
         if (handle < 0)
             return;
-        var region = _atlas.Source(handle);
-        var source = cmd.SpriteId < 0 ? Centre(region) : Part(region, cmd.Uv);
-        if (source.Width <= 0 || source.Height <= 0)
-            return;
-        var place = QuadPlacement.From(viewport, cmd.BottomLeft, cmd.BottomRight, cmd.TopLeft);
-        if (cmd.SpriteId >= 0 && !QuadTrim.TryApply(ref place, ref source, _atlas.Visible(handle)))
+        // A big backdrop is several pieces; each draws the part of the quad it covers.
+        var across = cmd.BottomRight - cmd.BottomLeft;
+        var up = cmd.TopLeft - cmd.BottomLeft;
+        foreach (ref readonly var piece in _atlas.Pieces(handle))
+        {
+            if (!piece.TryClip(cmd.Uv, out var part, out var source))
+                continue;
+            var bl = cmd.BottomLeft + (across * part.XMin) + (up * part.YMin);
+            var br = cmd.BottomLeft + (across * part.XMax) + (up * part.YMin);
+            var tl = cmd.BottomLeft + (across * part.XMin) + (up * part.YMax);
+            Place(source, piece.Visible, viewport, bl, br, tl, color);
+        }
+    }
+
+    private void Place(Rectangle source, Rectangle visible, in CanvasViewport viewport, System.Numerics.Vector2 bottomLeft,
+        System.Numerics.Vector2 bottomRight, System.Numerics.Vector2 topLeft, XnaColor color)
+    {
+        var place = QuadPlacement.From(viewport, bottomLeft, bottomRight, topLeft);
+        if (!QuadTrim.TryApply(ref place, ref source, visible))
             return;
         var scale = new Vector2(place.Size.X / source.Width, place.Size.Y / source.Height);
-        _batch.Draw(_atlas.Texture, place.Position, source, TextDrawer.Premultiply(cmd.Color), place.Rotation, Vector2.Zero, scale, place.Effects, 0f);
+        _batch.Draw(_atlas.Texture, place.Position, source, color, place.Rotation, Vector2.Zero, scale, place.Effects, 0f);
         SpritesDrawn++;
         _quadsInBatch++;
     }
@@ -124,18 +145,6 @@ public sealed class SceneRenderer
             _handles[spriteId] = handle; // an unknown name is logged once by the atlas and draws nothing
         }
         return handle;
-    }
-
-    /// <summary>The part of a region a UV rectangle (v up) selects.</summary>
-    private static Rectangle Part(Rectangle region, in Rect uv)
-    {
-        if (uv.X == 0 && uv.Y == 0 && uv.Width == 1 && uv.Height == 1)
-            return region;
-        int left = region.X + (int)MathF.Round(uv.XMin * region.Width);
-        int right = region.X + (int)MathF.Round(uv.XMax * region.Width);
-        int top = region.Y + (int)MathF.Round((1f - uv.YMax) * region.Height);
-        int bottom = region.Y + (int)MathF.Round((1f - uv.YMin) * region.Height);
-        return new Rectangle(left, top, right - left, bottom - top);
     }
 
     /// <summary>The inner pixels of the white block, so filtering never reaches its edge.</summary>

@@ -18,8 +18,7 @@ public sealed class SpriteAtlas : IDisposable
 
     private readonly Dictionary<string, int> _handles = new(StringComparer.Ordinal);
     private readonly List<AtlasRegion> _regions = [];
-    private readonly List<Rectangle> _sources = [];
-    private readonly List<Rectangle> _visible = [];
+    private readonly List<PieceUv[]> _pieces = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly ILog _log;
 
@@ -42,10 +41,11 @@ public sealed class SpriteAtlas : IDisposable
         {
             _handles[name] = _regions.Count;
             _regions.Add(region);
-            _sources.Add(new Rectangle(region.X, region.Y, region.Width, region.Height));
-            var trim = region.Trim;
-            _visible.Add(new Rectangle(region.X + trim.Left, region.Y + trim.Top,
-                Math.Max(0, region.Width - trim.Left - trim.Right), Math.Max(0, region.Height - trim.Top - trim.Bottom)));
+            var parts = image.PiecesOf(name);
+            var uv = new PieceUv[parts.Count];
+            for (int i = 0; i < uv.Length; i++)
+                uv[i] = PieceUv.From(parts[i], region.NativeWidth, region.NativeHeight);
+            _pieces.Add(uv);
         }
         WhiteHandle = Handle(SpriteNames.White);
     }
@@ -78,11 +78,8 @@ public sealed class SpriteAtlas : IDisposable
 
     public AtlasRegion Region(int handle) => _regions[handle];
 
-    /// <summary>The sprite's pixels in <see cref="Texture"/>.</summary>
-    public Rectangle Source(int handle) => _sources[handle];
-
-    /// <summary>The part of <see cref="Source"/> that is not fully transparent (with a clear pixel around it).</summary>
-    public Rectangle Visible(int handle) => _visible[handle];
+    /// <summary>The pieces the sprite is drawn from, in order; a plain sprite is one piece.</summary>
+    public ReadOnlySpan<PieceUv> Pieces(int handle) => _pieces[handle];
 
     public void Dispose() => Texture.Dispose();
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace WhiskerHeights.Desktop.Text;
 
 /// <summary>
@@ -6,14 +8,18 @@ namespace WhiskerHeights.Desktop.Text;
 /// </summary>
 public sealed class FontMeasure(GameFonts fonts) : ITextMeasure
 {
+    // The font measures strings or builders; one reused builder keeps pieces of a line from becoming strings.
+    private readonly StringBuilder _scratch = new(64);
+
     /// <summary>Window pixels per canvas unit.</summary>
     public float Scale { get; set; } = 1f;
 
-    public float Width(string text, float fontSize)
+    public float Width(ReadOnlySpan<char> text, float fontSize)
     {
         float pixels = fontSize * Scale;
         var font = fonts.At(pixels);
-        return font.MeasureString(text).X * (pixels / font.FontSize) / Scale;
+        _scratch.Clear().Append(text);
+        return font.MeasureString(_scratch).X * (pixels / font.FontSize) / Scale;
     }
 
     public float LineHeight(float fontSize)

@@ -46,6 +46,7 @@ public sealed class GameFonts : IDisposable
         {
             font = _system.GetFont(size);
             _bySize[size] = font;
+            font.MeasureString(NumberPairs.Text);
         }
         return font;
     }

@@ -69,16 +69,16 @@ public sealed class TextDrawer(GameFonts fonts)
             if (text.Shadow)
             {
                 var shadow = Premultiply(text.ShadowColor with { A = text.ShadowColor.A * cmd.GroupAlpha });
-                font.DrawText(batch, s.Text, at + (((across * 1.5f) + (down * 2f)) * outline), shadow, place.Rotation, Vector2.Zero, glyphScale);
+                font.DrawText(batch, layout.Piece(i), at + (((across * 1.5f) + (down * 2f)) * outline), shadow, place.Rotation, Vector2.Zero, glyphScale);
             }
             if (text.Outline)
             {
                 var rim = Premultiply(text.OutlineColor with { A = text.OutlineColor.A * cmd.GroupAlpha });
                 // the font system keeps stroked glyphs beside the plain ones: one extra quad a letter
-                font.DrawText(batch, s.Text, at, rim, place.Rotation, Vector2.Zero, glyphScale, effect: FontSystemEffect.Stroked, effectAmount: stroke);
+                font.DrawText(batch, layout.Piece(i), at, rim, place.Rotation, Vector2.Zero, glyphScale, effect: FontSystemEffect.Stroked, effectAmount: stroke);
             }
-            font.DrawText(batch, s.Text, at, colour, place.Rotation, Vector2.Zero, glyphScale);
-            quads += s.Text.Length * passes;
+            font.DrawText(batch, layout.Piece(i), at, colour, place.Rotation, Vector2.Zero, glyphScale);
+            quads += s.Length * passes;
         }
         return quads;
     }
@@ -97,20 +97,20 @@ public sealed class TextDrawer(GameFonts fonts)
             _layouts[text] = entry;
         }
         entry.LastFrame = _frame;
-        if (entry.Version == text.Version && entry.Size == size && entry.Scale == scale && entry.Value == (object)text.PlainText)
+        if (entry.Version == text.Version && entry.Size == size && entry.Scale == scale)
             return entry.Layout;
 
         entry.Version = text.Version;
         entry.Size = size;
         entry.Scale = scale;
-        entry.Value = text.PlainText;
         _measure.Scale = scale;
         _runs.Clear();
-        foreach (var run in text.Runs)
-            _runs.Add((run.Start, run.Length));
+        var runs = text.Runs;
+        for (int i = 0; i < runs.Count; i++) // by index: a foreach over the interface would box its enumerator
+            _runs.Add((runs[i].Start, runs[i].Length));
         var (h, v) = Align(text.Alignment);
         var box = new TextBox(size.X, size.Y, h, v, text.Wrap, text.LineSpacing, text.BestFit, text.MinFontSize);
-        entry.Layout.Build(text.PlainText, _runs, text.FontSize, box, _measure);
+        entry.Layout.Build(text.PlainSpan, _runs, text.FontSize, box, _measure);
         Rebuilds++;
         return entry.Layout;
     }
@@ -151,8 +151,6 @@ public sealed class TextDrawer(GameFonts fonts)
         public System.Numerics.Vector2 Size { get; set; }
 
         public float Scale { get; set; }
-
-        public string? Value { get; set; }
 
         public long LastFrame { get; set; }
     }

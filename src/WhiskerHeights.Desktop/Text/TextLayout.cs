@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace WhiskerHeights.Desktop.Text;
 
 /// <summary>
@@ -10,7 +12,14 @@ public sealed class TextLayout
     private readonly List<LaidSegment> _segments = [];
     private readonly List<(int Start, int End)> _lines = [];
 
+    // Each segment's characters, for the font to draw; reused across builds, so a label whose
+    // number changes every frame lays out and draws without making strings.
+    private readonly List<StringBuilder> _pieces = [];
+
     public IReadOnlyList<LaidSegment> Segments => _segments;
+
+    /// <summary>The characters of segment <paramref name="index"/>, valid until the next build.</summary>
+    public StringBuilder Piece(int index) => _pieces[index];
 
     /// <summary>The font size used, in canvas units (smaller than asked for when shrunk to fit).</summary>
     public float FontSize { get; private set; }
@@ -23,7 +32,7 @@ public sealed class TextLayout
     /// Lays out <paramref name="plain"/>; <paramref name="runs"/> are (start, length) stretches of it,
     /// each segment remembering the index of its run.
     /// </summary>
-    public void Build(string plain, IReadOnlyList<(int Start, int Length)> runs, float fontSize, in TextBox box, ITextMeasure measure)
+    public void Build(ReadOnlySpan<char> plain, IReadOnlyList<(int Start, int Length)> runs, float fontSize, in TextBox box, ITextMeasure measure)
     {
         float size = fontSize;
         if (box.BestFit && !Fits(plain, size, box, measure))
@@ -51,7 +60,7 @@ public sealed class TextLayout
         Place(plain, runs, size, box, measure);
     }
 
-    private bool Fits(string plain, float size, in TextBox box, ITextMeasure measure)
+    private bool Fits(ReadOnlySpan<char> plain, float size, in TextBox box, ITextMeasure measure)
     {
         float widest = BreakLines(plain, size, box, measure);
         float height = _lines.Count * measure.LineHeight(size) * box.LineSpacing;
@@ -59,23 +68,22 @@ public sealed class TextLayout
     }
 
     /// <summary>Fills the line list; answers the widest line.</summary>
-    private float BreakLines(string plain, float size, in TextBox box, ITextMeasure measure)
+    private float BreakLines(ReadOnlySpan<char> plain, float size, in TextBox box, ITextMeasure measure)
     {
         _lines.Clear();
         float widest = 0;
         int paragraph = 0;
         while (paragraph <= plain.Length)
         {
-            int end = plain.IndexOf('\n', paragraph);
-            if (end < 0)
-                end = plain.Length;
+            int end = plain[paragraph..].IndexOf('\n');
+            end = end < 0 ? plain.Length : paragraph + end;
             widest = Math.Max(widest, Wrap(plain, paragraph, end, size, box, measure));
             paragraph = end + 1;
         }
         return widest;
     }
 
-    private float Wrap(string plain, int start, int end, float size, in TextBox box, ITextMeasure measure)
+    private float Wrap(ReadOnlySpan<char> plain, int start, int end, float size, in TextBox box, ITextMeasure measure)
     {
         if (!box.Wrap || start == end)
         {
@@ -119,7 +127,7 @@ public sealed class TextLayout
         return widest;
     }
 
-    private void Place(string plain, IReadOnlyList<(int Start, int Length)> runs, float size, in TextBox box, ITextMeasure measure)
+    private void Place(ReadOnlySpan<char> plain, IReadOnlyList<(int Start, int Length)> runs, float size, in TextBox box, ITextMeasure measure)
     {
         _segments.Clear();
         float total = _lines.Count * LineHeight;
@@ -146,10 +154,12 @@ public sealed class TextLayout
                 int a = Math.Max(start, runs[r].Start), b = Math.Min(end, runs[r].Start + runs[r].Length);
                 if (a >= b)
                     continue;
-                string piece = plain[a..b];
+                if (_pieces.Count == _segments.Count)
+                    _pieces.Add(new StringBuilder(b - a));
+                _pieces[_segments.Count].Clear().Append(plain[a..b]);
                 // position from the width of the line up to the piece, so kerning stays right
                 float offset = a > start ? measure.Width(plain[start..a], size) : 0;
-                _segments.Add(new LaidSegment(piece, x + offset, y, r));
+                _segments.Add(new LaidSegment(a, b - a, x + offset, y, r));
             }
             y += LineHeight;
         }

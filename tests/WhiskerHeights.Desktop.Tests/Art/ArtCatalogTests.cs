@@ -5,7 +5,31 @@ namespace WhiskerHeights.Desktop.Tests.Art;
 
 public class ArtCatalogTests
 {
-    private static readonly Lazy<ArtAtlas> Atlas = new(ArtCatalog.BuildAtlas);
+    private static readonly Lazy<ArtPlan> Plan = new(ArtCatalog.Plan);
+    private static readonly Lazy<ArtAtlas> Atlas = new(() => AtlasBuilder.Build(Plan.Value));
+    private static readonly Lazy<SkiaSharp.SKImage> AtlasImage = new(() => AtlasPainter.Image(Atlas.Value));
+
+    /// <summary>Every sprite not stored as one whole picture.</summary>
+    public static TheoryData<string> CutSprites()
+    {
+        var plan = ArtCatalog.Plan();
+        plan.Resolve();
+        var names = new TheoryData<string>();
+        foreach (var sprite in plan.Sprites.Where(s => s.Pieces.Count != 1 || s.Paintings.Count > 1 || s.Pieces[0].Dest != new SkiaSharp.SKRect(0, 0, s.Width, s.Height)))
+            names.Add(sprite.Name);
+        return names;
+    }
+
+    [Theory]
+    [MemberData(nameof(CutSprites))]
+    public void ACutBackdropLooksLikeItsPaintingDrawnWhole(string name)
+    {
+        var sprite = Plan.Value.Sprites.Single(s => s.Name == name);
+
+        var diff = PictureDiff.Of(Atlas.Value, AtlasImage.Value, sprite);
+
+        Assert.True(diff.MeanError < 2 && diff.BadShare < 0.002, $"{name}: mean error {diff.MeanError:F2}, {diff.BadShare:P2} visibly wrong, worst at {diff.WorstAt}");
+    }
 
     public static TheoryData<string> GameNames()
     {
@@ -73,9 +97,11 @@ public class ArtCatalogTests
     }
 
     [Fact]
-    public void TheWholeGameFitsOneTextureOfCommonSize()
+    public void TheArtAndTheGlyphRowsFitOneTextureEveryDesktopGpuTakes()
     {
-        Assert.True(Atlas.Value.Width <= 4096 && Atlas.Value.Height <= 4096, $"atlas is {Atlas.Value.Width}x{Atlas.Value.Height}");
+        // GPUs of the last fifteen years take 8192 pixels a side (HiDef MonoGame sets no lower limit).
+        int height = Atlas.Value.Height + WhiskerHeights.Desktop.Rendering.SpriteAtlas.GlyphRows;
+        Assert.True(Atlas.Value.Width <= 4096 && height <= 8192, $"texture would be {Atlas.Value.Width}x{height}");
     }
 
     [Fact]
@@ -84,6 +110,16 @@ public class ArtCatalogTests
         var atlas = Atlas.Value;
         var blank = atlas.Regions.Where(kv => !HasInk(atlas, kv.Value)).Select(kv => kv.Key).ToList();
         Assert.Empty(blank);
+    }
+
+    [Fact]
+    public void EverySlicedSpriteKeepsAMiddleToStretch()
+    {
+        // Borders that meet leave a stretched frame nothing to draw its middle from: a seam.
+        var closed = ArtCatalog.Plan().Sprites
+            .Where(r => !r.Border.IsEmpty && (r.Border.Left + r.Border.Right >= r.Width || r.Border.Top + r.Border.Bottom >= r.Height))
+            .Select(r => r.Name);
+        Assert.Empty(closed);
     }
 
     [Fact]

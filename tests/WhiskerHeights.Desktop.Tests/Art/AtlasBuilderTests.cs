@@ -78,15 +78,126 @@ public class AtlasBuilderTests
         Assert.Throws<ArgumentException>(() => AtlasBuilder.Build([Solid("a", 8, 8, SKColors.Red), Solid("a", 4, 4, SKColors.Blue)]));
     }
 
+    private static void Stripes(SKCanvas c)
+    {
+        c.Clear(SKColors.Beige);
+        using var ink = new SKPaint { Color = SKColors.Purple, IsAntialias = true };
+        for (float x = 5; x < 400; x += 30)
+            c.DrawRect(x, 10, 12, 60, ink);
+    }
+
+    private static void Gradient(SKCanvas c)
+    {
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 80), [SKColors.SkyBlue, SKColors.Pink], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        c.DrawRect(0, 0, 400, 80, paint);
+    }
+
+    private static void Badge(SKCanvas c)
+    {
+        using var ink = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
+        c.DrawCircle(200, 40, 30, ink);
+    }
+
+    public static TheoryData<string> Cuts => new() { "repeat", "stretch", "shared", "over" };
+
+    private static ArtPlan CutPlan(string kind)
+    {
+        var plan = new ArtPlan();
+        switch (kind)
+        {
+            case "repeat":
+                // the stored period starts mid-painting, so the pieces near the edges wrap round it
+                plan.Cut("s", 400, 80, Stripes).Keep(0, 0, 400, 10).Repeat(0, 10, 400, 60, 125, 30).Keep(0, 70, 400, 10);
+                break;
+            case "stretch":
+                plan.Cut("s", 400, 80, Gradient).Stretch(0, 0, 400, 80, 200);
+                break;
+            case "shared":
+                plan.Cut("s", 400, 80, Stripes).Shared("left_end", 0, 0, 35, 80).Keep(35, 0, 365, 80);
+                plan.Cut("t", 400, 80, Stripes).Shared("left_end", 0, 0, 35, 80).Repeat(35, 0, 365, 80, 65, 30);
+                break;
+            default:
+                plan.Cut("s", 400, 80, Gradient).Stretch(0, 0, 400, 80, 10).Over(Badge).Keep(160, 0, 80, 80);
+                break;
+        }
+        return plan;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cuts))]
+    public void ACutSpriteLooksLikeItsPaintingDrawnWhole(string kind)
+    {
+        var plan = CutPlan(kind);
+        var atlas = AtlasBuilder.Build(plan);
+        using var image = AtlasPainter.Image(atlas);
+
+        foreach (var sprite in plan.Sprites)
+        {
+            var diff = PictureDiff.Of(atlas, image, sprite);
+            Assert.True(diff.MeanError < 1.5 && diff.BadShare == 0, $"{kind} {sprite.Name}: mean error {diff.MeanError:F2}, worst at {diff.WorstAt}");
+        }
+    }
+
+    [Fact]
+    public void RepeatingAPeriodStoresItOnce()
+    {
+        var plan = CutPlan("repeat");
+        var atlas = AtlasBuilder.Build(plan);
+
+        Assert.Equal(3, plan.Pictures.Count);
+        Assert.True(atlas.PiecesOf("s").Count > 10);
+        Assert.Equal(new System.Numerics.Vector2(400, 80), new GeneratedSpriteLibrary(atlas).NativeSize("s"));
+    }
+
+    [Fact]
+    public void InsideAPaintingThePaddingHoldsTheTrueNeighboursAndAtItsEdgeTheRepeatedEdge()
+    {
+        var plan = new ArtPlan();
+        plan.Cut("halves", 20, 10, c =>
+        {
+            c.Clear(SKColors.Red);
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            c.DrawRect(10, 0, 10, 10, blue);
+        }).Keep(0, 0, 10, 10).Keep(10, 0, 10, 10);
+
+        var atlas = AtlasBuilder.Build(plan);
+        var left = atlas.PiecesOf("halves")[0];
+
+        uint red = PixelAt(atlas, left.SourceX, left.SourceY);
+        Assert.Equal(red, PixelAt(atlas, left.SourceX - 1, left.SourceY)); // the painting's own left edge, repeated
+        Assert.NotEqual(red, PixelAt(atlas, left.SourceX + left.SourceWidth, left.SourceY)); // the blue half next door
+    }
+
     [Fact]
     public void ClearMarginsAroundAPaintedShapeAreMeasured()
     {
         var dot = new SpriteRecipe("dot", 40, 20, c => c.DrawRect(10, 5, 10, 5, new SKPaint { Color = SKColors.Red }));
+        var nothing = new SpriteRecipe("nothing", 16, 16, _ => { });
 
-        var region = AtlasBuilder.Build([dot, Solid("full", 8, 8, SKColors.Blue)]).Regions;
+        var atlas = AtlasBuilder.Build([dot, nothing, Solid("full", 8, 8, SKColors.Blue)]);
 
         // pixels 10..19 x 5..9 are painted; one clear pixel stays around them
-        Assert.Equal(new SpriteTrim(9, 4, 19, 9), region["dot"].Trim);
-        Assert.Equal(SpriteTrim.None, region["full"].Trim);
+        Assert.Equal(new SpriteTrim(9, 4, 19, 9), atlas.PiecesOf("dot")[0].Trim);
+        Assert.Equal(SpriteTrim.None, atlas.PiecesOf("full")[0].Trim);
+        var empty = atlas.PiecesOf("nothing")[0].Trim;
+        Assert.True(empty.Left + empty.Right >= 16, "a sprite with nothing in it keeps nothing to draw");
+    }
+
+    [Fact]
+    public void APieceKeepsItsClearEdgeWhereTheNeighbourBeyondItShows()
+    {
+        // the left half is clear, but filtering at its right edge reads the blue half next door
+        var plan = new ArtPlan();
+        plan.Cut("halves", 20, 10, c =>
+        {
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            c.DrawRect(10, 0, 10, 10, blue);
+        }).Keep(0, 0, 10, 10).Keep(10, 0, 10, 10);
+
+        var pieces = AtlasBuilder.Build(plan).PiecesOf("halves");
+
+        Assert.Equal(new SpriteTrim(9, 0, 0, 0), pieces[0].Trim);
+        Assert.Equal(SpriteTrim.None, pieces[1].Trim);
     }
 }

@@ -61,4 +61,32 @@ public class RichTextTests
         var text = new Text { RichText = false, Value = "<color=#57A352FF>1</color>" };
         Assert.Equal("<color=#57A352FF>1</color>", text.PlainText);
     }
+
+    [Theory]
+    [InlineData("12", "12", false, false)]
+    [InlineData("12", "12", true, false)]
+    [InlineData("12", "123", false, true)]
+    [InlineData("<color=#57A352FF>123456</color> coins", "9", false, true)] // shorter text in the grown buffers
+    [InlineData("9", "<color=#57A352FF>123456</color> coins", true, true)]
+    [InlineData("<b>7</b>", "<b>7</b>", false, false)]
+    public void SpanAndStringWritesAgree(string first, string second, bool secondAsString, bool changes)
+    {
+        var text = new Text();
+        text.SetValue(first);
+        Assert.Equal(first, text.Value); // read once, so a stale cached string would show below
+        Assert.Equal(RichText.Strip(first), text.PlainText);
+        int version = text.Version;
+
+        if (secondAsString)
+            text.Value = second;
+        else
+            text.SetValue(second.AsSpan());
+
+        Assert.Equal(changes, text.Version != version);
+        Assert.Equal(second, text.Value);
+        Assert.Same(text.Value, text.Value);
+        Assert.Equal(RichText.Strip(second), text.PlainText);
+        Assert.Equal(text.PlainText, text.PlainSpan.ToString());
+        Assert.Equal(text.PlainText.Length, text.Runs.Sum(r => r.Length));
+    }
 }

@@ -1,3 +1,4 @@
+using WhiskerHeights.UI;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
@@ -182,5 +183,26 @@ public sealed class CoreLoopTests
         Assert.Equal([new(1, 25)], banners);
         Assert.True(game.Manager.ListEnableButton[0]);
         Assert.True(game.Manager.ListEnableButton[1]);
+    }
+
+    [Theory]
+    [InlineData(20, 1, "Level 25", "x2 like profit")]
+    [InlineData(48, 1, "Level 50", "x4 like profit")]
+    [InlineData(22, 2, "Level 100", "x8 like profit")]
+    public void TheMilestoneBannerNamesTheFloorAndTheMilestoneReached(int start, int mode, string level, string reward)
+    {
+        var game = new TowerGame();
+        game.Open(1);
+        game.Model(1).CurrentNumber = start;
+        game.Manager.FloorsBuyNumber = mode;
+        game.GiveCoins(game.Manager.GetFloorData(1).GetCoinToUpgradeFloor(mode == 1 ? 10 : 100));
+
+        Assert.True(game.Click(1, "BtnBuy"));
+        game.Game.Step();
+        var banners = new List<MileStoneBanner>();
+        game.Manager.SceneObject.Parent!.GetComponentsInChildren(banners, includeInactive: false);
+        var banner = Assert.Single(banners);
+        Assert.Equal(game.Floor(1).FloorName.Value + " " + level, banner.Title!.PlainText);
+        Assert.Equal(reward, banner.Reward!.PlainText);
     }
 }

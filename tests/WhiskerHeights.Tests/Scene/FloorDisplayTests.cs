@@ -1,4 +1,5 @@
 using WhiskerHeights.Economy;
+using WhiskerHeights.Platform.Hosting;
 using WhiskerHeights.Scene;
 
 namespace WhiskerHeights.Tests.Scene;
@@ -115,6 +116,50 @@ public sealed class FloorDisplayTests
         floor.PFHideAll();
         game.Game.Step(3);
         Assert.Equal(FloorPosState.Off, floor.floorPosState);
+    }
+
+    // The lock panel covers the room only: the payout bar above it would be cut in half, the
+    // clock has nothing to show and the sleeping cat's "zzz" would rise out over the door.
+    [Theory]
+    [InlineData("ProgressBack")]
+    [InlineData("Timer")]
+    [InlineData("CatIdolContain")]
+    public void AClosedFloorShowsItsDoorAndNothingOfTheRoomAboveIt(string part)
+    {
+        var game = new TowerGame();
+        bool Drawn(int type)
+        {
+            string path = HeadlessGame.Path(game.Floor(type).SceneObject.Find(part)!);
+            return game.Game.Visible().Any(v => v.Path == path || v.Path.StartsWith(path + "/", StringComparison.Ordinal));
+        }
+        game.ShowFloor(1);
+        Assert.False(Drawn(1));
+
+        game.Open(1);
+
+        Assert.True(Drawn(1));
+        Assert.False(Drawn(2));
+    }
+
+    [Fact]
+    public void FloorButtonsSpeakTheChosenLanguage()
+    {
+        var game = new TowerGame();
+        string Caption(int type, string path) => game.Floor(type).SceneObject.Find(path)!.GetComponent<WhiskerHeights.Platform.Text>()!.PlainText;
+        WhiskerHeights.UI.Language.ChangeLanguage(WhiskerHeights.UI.Languages.vn);
+        game.Open(1);
+        game.FinishCycle(1);
+        game.Model(1).CurrentNumber = 25;
+        game.GiveCoins(1);
+
+        Assert.Equal("Lên sóng", Caption(1, "FirstTap/FtBtnFirstTap/Caption"));
+        Assert.Equal("Thuê đạo diễn", Caption(1, "AllBotButton/SgDirector/BtnUnLockDirector/EnoughLevel"));
+        Assert.Equal("Mở", Caption(2, "LockPanel/Tap2OpenButton/Caption"));
+
+        WhiskerHeights.UI.Language.ChangeLanguage(WhiskerHeights.UI.Languages.en);
+
+        Assert.Equal("Go live", Caption(1, "FirstTap/FtBtnFirstTap/Caption"));
+        Assert.Equal("Open", Caption(2, "LockPanel/Tap2OpenButton/Caption"));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace WhiskerHeights.Tests.Scene;
 public sealed class FrameAllocationTests
 {
     [Fact]
-    public void TenFloorsPayingEveryFrameAllocateNothingUnlessALabelChanges()
+    public void TenFloorsPayingEveryFrameAllocateNothingEvenAsTheirLabelsChange()
     {
         var game = new TowerGame(BusyTower.ShortenCycles);
         BusyTower.OpenAllWithDirectors(game.Manager);
@@ -14,32 +14,30 @@ public sealed class FrameAllocationTests
         game.Manager.autoSaveEnabled = false;
         game.ShowFloor(2);
         game.Game.StepSeconds(20f);
+        game.Runtime.BuildDrawList();
         double coins = game.Coins;
 
         var labels = new List<Text>();
         foreach (var root in game.Runtime.Scene.Roots)
             root.GetComponentsInChildren(labels, includeInactive: true);
 
-        // A label whose number moved needs its new string; every other frame must be free.
-        long quietBytes = 0;
-        int quietFrames = 0;
-        const int frames = 2400;
-        for (int i = 0; i < frames; i++)
+        long bytes = 0;
+        int changedFrames = 0;
+        for (int i = 0; i < 2400; i++)
         {
             int versions = SumVersions(labels);
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.Game.Step();
-            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Runtime.BuildDrawList();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             if (SumVersions(labels) != versions)
-                continue;
-            quietFrames++;
-            quietBytes += allocated;
+                changedFrames++;
         }
 
         Assert.True(game.Coins > coins);
         Assert.All(Enumerable.Range(1, 10), t => Assert.Equal(FloorState.running, game.Floor(t).FloorState));
-        Assert.True(quietFrames > frames / 2, $"only {quietFrames} of {frames} frames changed no label");
-        Assert.Equal(0, quietBytes);
+        Assert.True(changedFrames > 0, "the coin counter should have moved");
+        Assert.Equal(0, bytes);
     }
 
     private static int SumVersions(List<Text> labels)

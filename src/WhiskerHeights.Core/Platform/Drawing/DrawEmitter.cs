@@ -100,7 +100,7 @@ public sealed class DrawEmitter
     /// <summary>Adds a text block laid out inside a rect of the current object's local space.</summary>
     public void TextBlock(Text source, in Rect local, Color color)
     {
-        if (source.PlainText.Length == 0 || !TryAdd(source, DrawKind.Text, local, color, out int index))
+        if (source.PlainLength == 0 || !TryAdd(source, DrawKind.Text, local, color, out int index))
             return;
         ref var cmd = ref List.At(index);
         cmd.Uv = new Rect(0, 0, 1, 1);

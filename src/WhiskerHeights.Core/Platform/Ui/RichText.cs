@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace WhiskerHeights.Platform;
 
 /// <summary>
@@ -10,6 +8,10 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public static class RichText
 {
+    // The open tags while parsing; kept so parsing a label allocates nothing once warm.
+    [ThreadStatic]
+    private static List<(TagKind Kind, Color Color)>? _stack;
+
     private enum TagKind
     {
         Color,
@@ -18,18 +20,35 @@ public static class RichText
         Size,
     }
 
+    /// <summary>Parses <paramref name="source"/> into <paramref name="runs"/>; answers the text without its tags.</summary>
     public static string Parse(string source, List<TextRun> runs)
     {
+        char[] plain = [];
+        int length = Parse(source, runs, ref plain);
+        return plain.Length == 0 ? source : new string(plain, 0, length);
+    }
+
+    /// <summary>
+    /// Parses <paramref name="source"/> into <paramref name="runs"/> and its characters without
+    /// tags into <paramref name="plain"/>, which is replaced only when it is too short, so a label
+    /// that changes every frame reuses one buffer. Answers the number of plain characters; text
+    /// with no tag is not copied (its plain characters are the source's).
+    /// </summary>
+    public static int Parse(ReadOnlySpan<char> source, List<TextRun> runs, ref char[] plain)
+    {
         runs.Clear();
-        if (source.IndexOf('<', StringComparison.Ordinal) < 0)
+        if (source.IndexOf('<') < 0)
         {
             if (source.Length > 0)
                 runs.Add(new TextRun(0, source.Length, null));
-            return source;
+            return source.Length;
         }
 
-        var plain = new StringBuilder(source.Length);
-        var stack = new List<(TagKind Kind, Color Color)>();
+        if (plain.Length < source.Length)
+            plain = new char[Math.Max(source.Length, plain.Length * 2)];
+        var stack = _stack ??= [];
+        stack.Clear();
+        int length = 0;
         int runStart = 0;
         int i = 0;
         while (i < source.Length)
@@ -38,37 +57,49 @@ public static class RichText
             {
                 if (closing)
                 {
-                    int open = stack.FindLastIndex(t => t.Kind == kind);
+                    int open = LastOpen(stack, kind);
                     if (open < 0)
                     {
-                        plain.Append(source, i, end - i);
+                        source[i..end].CopyTo(plain.AsSpan(length));
+                        length += end - i;
                         i = end;
                         continue;
                     }
-                    Flush(plain, stack, runs, ref runStart);
+                    Flush(length, stack, runs, ref runStart);
                     stack.RemoveAt(open);
                 }
                 else
                 {
-                    Flush(plain, stack, runs, ref runStart);
+                    Flush(length, stack, runs, ref runStart);
                     stack.Add((kind, color));
                 }
                 i = end;
                 continue;
             }
-            plain.Append(source[i]);
+            plain[length++] = source[i];
             i++;
         }
-        Flush(plain, stack, runs, ref runStart);
-        return plain.ToString();
+        Flush(length, stack, runs, ref runStart);
+        stack.Clear();
+        return length;
     }
 
     /// <summary>The text without its tags.</summary>
     public static string Strip(string source) => Parse(source, []);
 
-    private static void Flush(StringBuilder plain, List<(TagKind Kind, Color Color)> stack, List<TextRun> runs, ref int runStart)
+    private static int LastOpen(List<(TagKind Kind, Color Color)> stack, TagKind kind)
     {
-        int length = plain.Length - runStart;
+        for (int i = stack.Count - 1; i >= 0; i--)
+        {
+            if (stack[i].Kind == kind)
+                return i;
+        }
+        return -1;
+    }
+
+    private static void Flush(int plainLength, List<(TagKind Kind, Color Color)> stack, List<TextRun> runs, ref int runStart)
+    {
+        int length = plainLength - runStart;
         if (length <= 0)
             return;
         Color? color = null;
@@ -89,23 +120,24 @@ public static class RichText
             if (last.Color == color && last.Bold == bold && last.Italic == italic && last.Start + last.Length == runStart)
             {
                 runs[^1] = last with { Length = last.Length + length };
-                runStart = plain.Length;
+                runStart = plainLength;
                 return;
             }
         }
         runs.Add(new TextRun(runStart, length, color, bold, italic));
-        runStart = plain.Length;
+        runStart = plainLength;
     }
 
-    private static bool TryTag(string s, int at, out int end, out TagKind kind, out bool closing, out Color color)
+    private static bool TryTag(ReadOnlySpan<char> s, int at, out int end, out TagKind kind, out bool closing, out Color color)
     {
         kind = default;
         color = Color.White;
-        end = s.IndexOf('>', at + 1);
         closing = false;
+        end = s[(at + 1)..].IndexOf('>');
         if (end < 0)
             return false;
-        var body = s.AsSpan(at + 1, end - at - 1);
+        end += at + 1;
+        var body = s.Slice(at + 1, end - at - 1);
         end++;
         if (body.Length > 0 && body[0] == '/')
         {

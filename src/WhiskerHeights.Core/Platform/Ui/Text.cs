@@ -5,12 +5,20 @@ namespace WhiskerHeights.Platform;
 /// into <see cref="PlainText"/> and coloured <see cref="Runs"/>; setting the same string again
 /// does nothing, so per-frame writes of an unchanged value cost nothing. The host lays the text
 /// out inside the rect (alignment, wrapping, best fit) and caches it by <see cref="Version"/>.
+/// The characters live in buffers that grow only for longer text, so a number shown through
+/// <see cref="SetValue"/> can change every frame without allocating; the strings
+/// <see cref="Value"/> and <see cref="PlainText"/> are made only when someone reads them.
 /// </summary>
 public sealed class Text : Graphic
 {
     private readonly List<TextRun> _runs = [];
-    private string _value = string.Empty;
-    private string _plain = string.Empty;
+    private char[] _chars = [];
+    private int _length;
+    private char[] _plainChars = [];
+    private int _plainLength;
+    private bool _plainIsValue = true;
+    private string? _value = string.Empty;
+    private string? _plain;
     private int _fontSize = 40;
     private TextAnchor _alignment = TextAnchor.MiddleCenter;
     private bool _wrap = true;
@@ -20,27 +28,41 @@ public sealed class Text : Graphic
 
     public string Value
     {
-        get => _value;
+        get => _value ??= new string(ValueSpan);
         set
         {
             value ??= string.Empty;
-            if (string.Equals(_value, value, StringComparison.Ordinal))
+            if (_value != null ? string.Equals(_value, value, StringComparison.Ordinal) : value.AsSpan().SequenceEqual(ValueSpan))
+            {
+                _value = value;
                 return;
+            }
+            Store(value);
             _value = value;
             Rebuild();
         }
     }
 
-    /// <summary>Shows <paramref name="value"/>, allocating its string only when it differs from the text shown.</summary>
+    /// <summary>The characters of <see cref="Value"/>, valid until the next change.</summary>
+    public ReadOnlySpan<char> ValueSpan => _chars.AsSpan(0, _length);
+
+    /// <summary>Shows <paramref name="value"/> without making a string of it.</summary>
     public void SetValue(ReadOnlySpan<char> value)
     {
-        if (value.SequenceEqual(_value))
+        if (value.SequenceEqual(ValueSpan))
             return;
-        Value = new string(value);
+        Store(value);
+        _value = null;
+        Rebuild();
     }
 
     /// <summary>The text as shown, tags removed.</summary>
-    public string PlainText => _plain;
+    public string PlainText => _plainIsValue ? Value : _plain ??= new string(PlainSpan);
+
+    /// <summary>The characters of <see cref="PlainText"/>, valid until the next change.</summary>
+    public ReadOnlySpan<char> PlainSpan => _plainIsValue ? ValueSpan : _plainChars.AsSpan(0, _plainLength);
+
+    public int PlainLength => _plainIsValue ? _length : _plainLength;
 
     /// <summary>Stretches of <see cref="PlainText"/> with their colours, in order.</summary>
     public IReadOnlyList<TextRun> Runs => _runs;
@@ -91,16 +113,28 @@ public sealed class Text : Graphic
 
     protected internal override void Emit(DrawEmitter draw) => draw.TextBlock(this, draw.CurrentRect, Color);
 
+    private void Store(ReadOnlySpan<char> value)
+    {
+        if (_chars.Length < value.Length)
+            _chars = new char[Math.Max(value.Length, _chars.Length * 2)];
+        value.CopyTo(_chars);
+        _length = value.Length;
+    }
+
     private void Rebuild()
     {
-        if (_richText)
-            _plain = Platform.RichText.Parse(_value, _runs);
+        var value = ValueSpan;
+        _plain = null;
+        _plainIsValue = !_richText || value.IndexOf('<') < 0;
+        if (_plainIsValue)
+        {
+            _runs.Clear();
+            if (value.Length > 0)
+                _runs.Add(new TextRun(0, value.Length, null));
+        }
         else
         {
-            _plain = _value;
-            _runs.Clear();
-            if (_value.Length > 0)
-                _runs.Add(new TextRun(0, _value.Length, null));
+            _plainLength = Platform.RichText.Parse(value, _runs, ref _plainChars);
         }
         Version++;
     }
