@@ -50,13 +50,24 @@ public sealed class SceneRenderer
     /// <summary>Draws a list already built (the bench times building and drawing apart).</summary>
     public void Draw(in CanvasViewport viewport, DrawList list, SpriteIds ids)
     {
-        _device.Clear(BarColor);
-        _canvasPixels = Rectangle.Intersect(viewport.Bounds, new Rectangle(0, 0, viewport.WindowWidth, viewport.WindowHeight));
+        var window = new Rectangle(0, 0, viewport.WindowWidth, viewport.WindowHeight);
+        _canvasPixels = Rectangle.Intersect(viewport.Bounds, window);
         _text.BeginFrame();
         SpritesDrawn = 0;
-        Begin(_canvasPixels);
         var commands = list.Commands;
-        for (int i = 0; i < commands.Length; i++)
+        // A plain opaque quad over the whole canvas hides all before it: clear in its colour instead.
+        int fill = CanvasFill.FindLast(commands);
+        if (fill < 0)
+        {
+            _device.Clear(BarColor);
+        }
+        else
+        {
+            _device.Clear(TextDrawer.Premultiply(commands[fill].Color));
+            DrawBars(window);
+        }
+        Begin(_canvasPixels);
+        for (int i = fill + 1; i < commands.Length; i++)
         {
             ref readonly var cmd = ref commands[i];
             switch (cmd.Kind)
@@ -81,6 +92,27 @@ public sealed class SceneRenderer
             }
         }
         _batch.End();
+    }
+
+    /// <summary>The letterbox bars around the canvas, when a canvas fill has cleared the whole window.</summary>
+    private void DrawBars(Rectangle window)
+    {
+        var c = _canvasPixels;
+        if (c == window)
+            return;
+        var white = Centre(_atlas.Pieces(_atlas.WhiteHandle)[0].Source);
+        Begin(window);
+        Bar(white, new Rectangle(0, 0, window.Width, c.Top));
+        Bar(white, new Rectangle(0, c.Bottom, window.Width, window.Height - c.Bottom));
+        Bar(white, new Rectangle(0, c.Top, c.Left, c.Height));
+        Bar(white, new Rectangle(c.Right, c.Top, window.Width - c.Right, c.Height));
+        _batch.End();
+    }
+
+    private void Bar(Rectangle white, Rectangle area)
+    {
+        if (area.Width > 0 && area.Height > 0)
+            _batch.Draw(_atlas.Texture, area, white, BarColor);
     }
 
     private void Begin(Rectangle scissor)
