@@ -62,12 +62,17 @@ public static class AtlasBuilder
                 int i = slotOf.TryGetValue(piece.Picture, out int found)
                     ? found
                     : throw new ArgumentException($"Sprite \"{sprite.Name}\" uses missing picture \"{piece.Picture}\".", nameof(plan));
-                parts[p] = Trimmed(Locate(piece, pictures[i], slots[i]), visible[i], slots[i]);
+                var located = Trimmed(Locate(piece, pictures[i], slots[i]), visible[i], slots[i]);
+                parts[p] = located with { Opaque = IsOpaque(pixels, height, located) };
             }
             if (parts.Length == 0)
                 throw new ArgumentException($"Sprite \"{sprite.Name}\" has no pieces.", nameof(plan));
             var first = parts[0];
-            regions[sprite.Name] = new AtlasRegion(first.SourceX, first.SourceY, first.SourceWidth, first.SourceHeight, sprite.Width, sprite.Height, sprite.Border) { Trim = first.Trim };
+            regions[sprite.Name] = new AtlasRegion(first.SourceX, first.SourceY, first.SourceWidth, first.SourceHeight, sprite.Width, sprite.Height, sprite.Border)
+            {
+                Trim = first.Trim,
+                Opaque = first.Opaque,
+            };
             if (!IsWhole(parts, sprite))
                 pieces[sprite.Name] = parts;
         }
@@ -109,6 +114,23 @@ public static class AtlasBuilder
             Trim = new SpriteTrim(left - piece.SourceX, top - piece.SourceY,
                 piece.SourceX + piece.SourceWidth - right, piece.SourceY + piece.SourceHeight - bottom),
         };
+    }
+
+    /// <summary>Whether the piece's pixels and the one-pixel ring filtering reads around them all have full alpha.</summary>
+    private static bool IsOpaque(byte[] pixels, int atlasHeight, in AtlasPiece piece)
+    {
+        if (piece.SourceWidth <= 0 || piece.SourceHeight <= 0)
+            return false;
+        int left = Math.Max(0, piece.SourceX - 1), right = Math.Min(SheetWidth, piece.SourceX + piece.SourceWidth + 1);
+        int top = Math.Max(0, piece.SourceY - 1), bottom = Math.Min(atlasHeight, piece.SourceY + piece.SourceHeight + 1);
+        var atlas = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        for (int y = top; y < bottom; y++)
+        {
+            // RGBA in memory: alpha is the top byte of each little-endian pixel
+            if (atlas.Slice((y * SheetWidth) + left, right - left).IndexOfAnyInRange(0u, 0xFEFF_FFFFu) >= 0)
+                return false;
+        }
+        return true;
     }
 
     private static bool IsWhole(AtlasPiece[] parts, SpriteLayout sprite)

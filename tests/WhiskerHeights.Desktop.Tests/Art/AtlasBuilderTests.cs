@@ -200,4 +200,22 @@ public class AtlasBuilderTests
         Assert.Equal(new SpriteTrim(9, 0, 0, 0), pieces[0].Trim);
         Assert.Equal(SpriteTrim.None, pieces[1].Trim);
     }
+
+    [Fact]
+    public void OnlyAPieceOpaqueToItsFilteredEdgeHidesWhatIsUnderIt()
+    {
+        var plan = new ArtPlan();
+        plan.Add(Solid("wall", 40, 40, SKColors.Brown));
+        plan.Add(Solid("glass", 40, 40, new SKColor(255, 255, 255, 254)));
+        plan.Add(new SpriteRecipe("badge", 40, 40, c => c.DrawCircle(20, 20, 20, new SKPaint { Color = SKColors.Gold })));
+        // the left half is solid, but filtering at its right edge reads the clear half next door
+        plan.Cut("half", 40, 20, c => c.DrawRect(0, 0, 20, 20, new SKPaint { Color = SKColors.Red })).Keep(0, 0, 20, 20).Keep(20, 0, 20, 20);
+
+        var atlas = AtlasBuilder.Build(plan);
+
+        Assert.True(atlas.PiecesOf("wall")[0].Opaque);
+        Assert.False(atlas.PiecesOf("glass")[0].Opaque);
+        Assert.False(atlas.PiecesOf("badge")[0].Opaque);
+        Assert.False(atlas.PiecesOf("half")[0].Opaque);
+    }
 }
