@@ -9,7 +9,7 @@ namespace WhiskerHeights.Desktop;
 public sealed partial class WhiskerGame
 {
     private readonly PointerTracker _pointer = new();
-    private KeyboardState _keysBefore;
+    private readonly KeyTaps _keyTaps = new();
 
     // Keys the game's development shortcuts read; it decides itself whether they do anything.
     private static readonly (Keys Key, KeyCode Code)[] GameKeys =
@@ -21,23 +21,23 @@ public sealed partial class WhiskerGame
     private void ReadInput()
     {
         var input = _runtime.Input;
-        var keys = Keyboard.GetState();
         // SDL reports keys only to the window with the keyboard focus, so no focus check is needed.
-        if (Pressed(keys, Keys.F11))
-            ToggleFullscreen();
-        // Escape is the back key; the game reacts to its release, as to a phone's back button.
-        if (Pressed(keys, Keys.Escape))
-            input.KeyDown(KeyCode.Escape);
-        if (keys.IsKeyUp(Keys.Escape) && _keysBefore.IsKeyDown(Keys.Escape))
-            input.KeyUp(KeyCode.Escape);
-        foreach (var (key, code) in GameKeys)
+        foreach (var (key, down) in _keyTaps.Take())
         {
-            if (IsActive && Pressed(keys, key))
-                input.KeyDown(code);
-            if (keys.IsKeyUp(key) && _keysBefore.IsKeyDown(key))
+            if (key == Keys.F11)
+            {
+                if (down)
+                    ToggleFullscreen();
+                continue;
+            }
+            // Escape is the back key; the game reacts to its release, as to a phone's back button.
+            if (!TryGameKey(key, out var code))
+                continue;
+            if (!down)
                 input.KeyUp(code);
+            else if (code == KeyCode.Escape || IsActive)
+                input.KeyDown(code);
         }
-        _keysBefore = keys;
 
         var pp = GraphicsDevice.PresentationParameters;
         var viewport = new CanvasViewport(pp.BackBufferWidth, pp.BackBufferHeight);
@@ -58,5 +58,25 @@ public sealed partial class WhiskerGame
         }
     }
 
-    private bool Pressed(KeyboardState now, Keys key) => now.IsKeyDown(key) && !_keysBefore.IsKeyDown(key);
+    private void ListenToKeys()
+    {
+        Window.KeyDown += (_, e) => _keyTaps.Down(e.Key);
+        Window.KeyUp += (_, e) => _keyTaps.Up(e.Key);
+    }
+
+    private static bool TryGameKey(Keys key, out KeyCode code)
+    {
+        code = KeyCode.Escape;
+        if (key == Keys.Escape)
+            return true;
+        foreach (var (k, c) in GameKeys)
+        {
+            if (k == key)
+            {
+                code = c;
+                return true;
+            }
+        }
+        return false;
+    }
 }

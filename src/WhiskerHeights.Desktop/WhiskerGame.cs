@@ -62,6 +62,7 @@ public sealed partial class WhiskerGame : Game
         Window.AllowUserResizing = true;
         Window.Title = "Whisker Heights";
         Window.ClientSizeChanged += (_, _) => _resizePending = true;
+        ListenToKeys();
         Exiting += (_, _) => QuitOnce();
         // Ctrl+C in a terminal or a polite kill: leave through the same quit path, on the game thread.
         _signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit), PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit)];

@@ -50,7 +50,8 @@ public sealed partial class DataManager
             Runtime.Signals.Send(new SaveFileProblem("Your progress could not be saved (" + problem + "). The game keeps trying."));
             return false;
         }
-        log.Debug(json);
+        // The size, not the text: a whole save every 30 s would bury the log.
+        log.Debug("Save text: " + json.Length.ToString(System.Globalization.CultureInfo.InvariantCulture) + " characters");
         Services.Preferences.Save();
         log.Info("Game saved!");
         return true;

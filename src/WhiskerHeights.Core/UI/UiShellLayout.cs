@@ -32,6 +32,7 @@ public static class UiShellLayout
         BuildSideButtons(root, ui);
         ui.PanelRoot = root.AddStretchedChild("Pages");
         BuildTopBar(root, ui);
+        ui.BtnSetting!.SceneObject.SetAsLastSibling(); // drawn in the top bar's corner
         BuildBottomBar(root, ui);
         ui.PopupRoot = root.AddStretchedChild("Popups");
         ui.OverlayRoot = root.AddStretchedChild("Overlay");
@@ -67,10 +68,10 @@ public static class UiShellLayout
         rt.AnchoredPosition = Vector2.Zero;
         var top = bar.SceneObject;
 
-        var coins = Counter(top, "CoinCounter", SpriteNames.Coin, new Vector2(460, 92), new Vector2(-250, -8), out ui.TopGoldIcon, out ui.TotalCoin);
+        var coins = Counter(top, "CoinCounter", SpriteNames.Coin, new Vector2(460, 92), new Vector2(-270, -8), out ui.TopGoldIcon, out ui.TotalCoin);
         ui.TotalCoin.Value = "0";
         _ = coins;
-        var dollars = Counter(top, "DollarCounter", SpriteNames.Dollar, new Vector2(360, 92), new Vector2(230, -8), out ui.TopMoneyIcon, out ui.TotalDollar);
+        var dollars = Counter(top, "DollarCounter", SpriteNames.Dollar, new Vector2(360, 92), new Vector2(200, -8), out ui.TopMoneyIcon, out ui.TotalDollar);
         ui.TotalDollar.Value = "0";
         ui.AddDollar = UiStyle.IconButton(dollars, "AddDollar", SpriteNames.ButtonGreen, SpriteNames.Plus, new Vector2(84, 78), new Vector2(150, 2));
 
@@ -99,7 +100,9 @@ public static class UiShellLayout
     private static void BuildSideButtons(SceneObject root, UIController ui)
     {
         float top = Canvas.ReferenceHeight - TopBarHeight - 110;
-        ui.BtnSetting = Side(root, "BtnSetting", 1, "SIDE_SETTING", new Vector2(1000, top));
+        // The gear sits in the top bar's corner, not over the tower, where it would cover the
+        // top floor's buy button; a gear needs no caption.
+        ui.BtnSetting = Side(root, "BtnSetting", 1, null, new Vector2(1012, Canvas.ReferenceHeight - (TopBarHeight / 2f) - 8), 104);
         ui.BtnChangeJob = Side(root, "BtnChangeJob", 0, "SIDE_CHANGE_JOB", new Vector2(1000, top - 190));
         ui.BtnDailyRequest = Side(root, "BtnDailyRequest", 2, "SIDE_DAILY_QUEST", new Vector2(80, top - 120));
         ui.BtnCheckLogIn = Side(root, "BtnCheckLogIn", 3, "SIDE_LOGIN", new Vector2(80, top - 310));
@@ -117,13 +120,14 @@ public static class UiShellLayout
         ui.SelectBuyNumber!.Value = UIController.BuyCaption(0);
     }
 
-    private static UIButton Side(SceneObject root, string name, int icon, string key, Vector2 at)
+    private static UIButton Side(SceneObject root, string name, int icon, string? key, Vector2 at, float size = 130)
     {
-        var button = UiStyle.IconButton(root, name, SpriteNames.SideButton, SpriteNames.SideIcons[icon], new Vector2(130, 130), Vector2.Zero);
+        var button = UiStyle.IconButton(root, name, SpriteNames.SideButton, SpriteNames.SideIcons[icon], new Vector2(size, size), Vector2.Zero);
         var rt = button.SceneObject.RectTransform!;
         rt.Anchor(Vector2.Zero, new Vector2(0.5f, 0.5f));
         rt.AnchoredPosition = at;
-        UiStyle.Caption(button.SceneObject, "Caption", key, 30, new Vector2(180, 44), new Vector2(0, -78));
+        if (key != null)
+            UiStyle.Caption(button.SceneObject, "Caption", key, 30, new Vector2(180, 44), new Vector2(0, -78));
         button.Notification = UiStyle.Badge(button.SceneObject, 50);
         return button;
     }

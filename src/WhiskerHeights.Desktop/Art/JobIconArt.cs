@@ -8,6 +8,9 @@ public static class JobIconArt
 {
     public const float IdolSize = 128;
 
+    /// <summary>A locked floor shows its portrait 150 pixels wide.</summary>
+    private const float IdolPixelScale = 1.25f;
+
     public static void Register(ArtPlan plan)
     {
         for (int job = 0; job < SpriteNames.JobCount; job++)
@@ -16,7 +19,7 @@ public static class JobIconArt
             for (int type = 1; type <= SpriteNames.FloorTypes; type++)
             {
                 var fur = Palette.Fur[type - 1];
-                plan.Cut(SpriteNames.IconIdol(j, type), IdolSize, IdolSize, c => CatArt.Portrait(c, 64, 66, 86, fur, j)).Trimmed("idol_portrait_" + j);
+                plan.Cut(SpriteNames.IconIdol(j, type), IdolSize, IdolSize, c => CatArt.Portrait(c, 64, 66, 86, fur, j)).Trimmed("idol_portrait_" + j, IdolPixelScale);
                 // Milestone rows tint this one black until reached, so a bare silhouette reads best.
                 plan.Alias(SpriteNames.IconFloor(j, type), SpriteNames.IconIdol(j, type));
             }

@@ -29,10 +29,11 @@ public sealed class SpriteCut
     public SpriteCut Over(Action<SKCanvas> draw) => new(_plan, _sprite, draw);
 
     /// <summary>A rectangle stored as painted.</summary>
-    public SpriteCut Keep(float x, float y, float w, float h)
-        => Piece(Own(new SKRect(x, y, x + w, y + h)), new SKRect(x, y, x + w, y + h), new SKRect(x, y, x + w, y + h));
+    public SpriteCut Keep(float x, float y, float w, float h) => Keep(new SKRect(x, y, x + w, y + h));
 
-    public SpriteCut Keep(SKRect r) => Keep(r.Left, r.Top, r.Width, r.Height);
+    /// <summary>A rectangle stored as painted, with more atlas pixels for a sprite the game shows larger than its size.</summary>
+    public SpriteCut Keep(SKRect r, float pixelScale = 1f)
+        => Piece(_plan.AddPicture(new ArtPicture(NextKey(), r, Bounds, _draw) { PixelScale = pixelScale }), r, r);
 
     /// <summary>
     /// A rectangle stored under <paramref name="key"/> and shared with every sprite that cuts the
@@ -123,14 +124,15 @@ public sealed class SpriteCut
     /// <summary>
     /// Only the rectangle that holds ink is stored; the empty margin around it costs nothing.
     /// Sprites of one <paramref name="shape"/> (the same outline in other colours) measure it once.
+    /// A <paramref name="pixelScale"/> above 1 keeps a sprite crisp where the game shows it enlarged.
     /// </summary>
-    public SpriteCut Trimmed(string? shape = null)
+    public SpriteCut Trimmed(string? shape = null, float pixelScale = 1f)
     {
         var inked = _plan.InkedArea(shape ?? _sprite.Name, _draw, _sprite.Width, _sprite.Height);
         _plan.Defer(() =>
         {
             var r = inked.Value;
-            return () => Keep(r);
+            return () => Keep(r, pixelScale);
         });
         return this;
     }

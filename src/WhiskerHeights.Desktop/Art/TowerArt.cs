@@ -58,9 +58,16 @@ public static class TowerArt
     {
         // Big glass doors under an awning, shop windows either side.
         using (var awning = Paths.Rounded(12, 330, 10, 750, 10, 780, 70, 300, 70))
-            Ink.Shape(c, awning, Palette.Coral, 6);
-        for (int i = 0; i < 8; i++)
-            Ink.FillRect(c, new SKRect(320 + (i * 56), 14, 346 + (i * 56), 66), SKColors.White.WithAlpha(170));
+        {
+            Ink.Shape(c, awning, Palette.Coral, 6, Ink.Look.Shadow | Ink.Look.Gloss);
+            // The stripes stay inside the slanted ends; the outline goes over them.
+            c.Save();
+            c.ClipPath(awning, antialias: true);
+            for (int i = 0; i < 8; i++)
+                Ink.FillRect(c, new SKRect(320 + (i * 56), 14, 346 + (i * 56), 66), SKColors.White.WithAlpha(170));
+            c.Restore();
+            Ink.Stroke(c, awning, Palette.Outline(Palette.Shade(Palette.Coral, 0.88f)), 6);
+        }
         using (var doors = Paths.RoundRect(400, 80, 280, 120, 16))
             Ink.Shape(c, doors, new SKColor(0xC8, 0xEC, 0xFF), new SKColor(0x8C, 0xCC, 0xF0), 6);
         Ink.Line(c, 540, 84, 540, 198, Palette.Outline(Palette.Sky), 6);

@@ -11,11 +11,14 @@ public sealed record PictureDiff(double MeanError, double BadShare, SKPointI Wor
 
     public static PictureDiff Of(ArtAtlas atlas, SKImage atlasImage, SpriteLayout sprite)
     {
-        int w = (int)MathF.Ceiling(sprite.Width), h = (int)MathF.Ceiling(sprite.Height);
+        // Compared at the resolution the sprite is stored at, so resampling is no difference.
+        float scale = Math.Max(1f, atlas.PiecesOf(sprite.Name).Max(p => p.SourceWidth / p.Width));
+        int w = (int)MathF.Ceiling(sprite.Width * scale), h = (int)MathF.Ceiling(sprite.Height * scale);
         using var designed = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var c = new SKCanvas(designed))
         {
             c.Clear(SKColors.Transparent);
+            c.Scale(scale);
             c.ClipRect(new SKRect(0, 0, sprite.Width, sprite.Height));
             foreach (var paint in sprite.Paintings)
                 paint(c);
@@ -24,6 +27,7 @@ public sealed record PictureDiff(double MeanError, double BadShare, SKPointI Wor
         using (var c = new SKCanvas(pieced))
         {
             c.Clear(SKColors.Transparent);
+            c.Scale(scale);
             AtlasPainter.Draw(c, atlasImage, atlas, sprite.Name, new SKRect(0, 0, sprite.Width, sprite.Height));
         }
         var a = designed.GetPixelSpan();

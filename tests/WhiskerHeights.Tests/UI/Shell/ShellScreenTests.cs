@@ -19,6 +19,24 @@ public class ShellScreenTests
     }
 
     [Fact]
+    public void TheSettingsGearSitsInTheTopBarAndIsTheTopmostThingThere()
+    {
+        // Over the tower it covered the top floor's buy button.
+        var shell = new ShellGame();
+        var gear = shell.UI.BtnSetting!.SceneObject;
+        var bar = shell.UI.SceneObject.Find("TopBar")!;
+        var g = gear.RectTransform!.WorldRect;
+        var b = bar.RectTransform!.WorldRect;
+
+        Assert.True(g.X >= b.X && g.Y >= b.Y && g.X + g.Width <= b.X + b.Width && g.Y + g.Height <= b.Y + b.Height, $"gear {g} outside bar {b}");
+        Assert.True(gear.SiblingIndex > bar.SiblingIndex);
+        shell.Game.StepSeconds(0.1f);
+        Assert.True(shell.Game.Click("BtnSetting"));
+        shell.Game.StepSeconds(0.5f);
+        Assert.True(shell.UI.PanelSetting is { } panel && panel.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void UnlockFlagsEnableBottomButtonsOneByOne()
     {
         var shell = new ShellGame(unlockAll: false);
