@@ -72,6 +72,7 @@ public sealed class SaveNoticeTests : IDisposable
         var data = Launch();
 
         Assert.True(NoticeOpen);
+        Assert.True(UI.Mask!.SceneObject.ActiveInHierarchy);
         Assert.Equal([UITYPE.PanelSaveNotice, UITYPE.main], UI.CurrentUI);
         Assert.Equal([data.LastSaveNotice!], Notice!.Shown);
         Assert.Contains(told, Notice.txtDes!.PlainText, StringComparison.Ordinal);
