@@ -77,12 +77,21 @@ public sealed partial class WhiskerGame
 
     private void DrawBench(in Rendering.CanvasViewport viewport)
     {
+        var bench = _bench!;
+        bench.Mark(BenchSection.Update);
         if (_benchPhase == BenchPhase.Empty)
+        {
             GraphicsDevice.Clear(Rendering.SceneRenderer.BarColor);
+        }
         else
-            _renderer.Draw(viewport, _runtime);
+        {
+            var list = _runtime.BuildDrawList();
+            bench.Mark(BenchSection.DrawList);
+            _renderer.Draw(viewport, list, _runtime.SpriteIds);
+        }
+        bench.Mark(BenchSection.Submit);
         _lastDrawCalls = GraphicsDevice.Metrics.DrawCount;
-        if (_bench!.IsDone && _benchShotPending)
+        if (bench.IsDone && _benchShotPending)
         {
             Rendering.Screenshot.Save(GraphicsDevice, _options.ScreenshotPath!, _host.Log);
             _benchShotPending = false;

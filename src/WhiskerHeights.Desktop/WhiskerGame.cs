@@ -52,6 +52,8 @@ public sealed partial class WhiskerGame : Game
             SynchronizeWithVerticalRetrace = !options.IsBench,
             HardwareModeSwitch = false, // F11 gives borderless fullscreen, never a mode change
             PreferMultiSampling = false,
+            // Sprites are drawn in order with no depth test, so a depth buffer would only be cleared every frame for nothing.
+            PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.None,
         };
         var size = CanvasViewport.DefaultWindowSize(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
         _graphics.PreferredBackBufferWidth = size.X;

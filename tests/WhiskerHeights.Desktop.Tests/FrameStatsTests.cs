@@ -35,4 +35,26 @@ public class FrameStatsTests
         Assert.True(stats.IsFull);
         Assert.Equal(2, stats.Count);
     }
+
+    [Fact]
+    public void EachSectionOfTheFrameHasItsOwnPercentilesAndCpuIsAveraged()
+    {
+        var stats = new FrameStats("busy", 3);
+        long ticksPerMs = Stopwatch.Frequency / 1000;
+        long[] sections = new long[Enum.GetValues<BenchSection>().Length];
+        for (int frame = 1; frame <= 3; frame++)
+        {
+            sections[(int)BenchSection.Submit] = frame * ticksPerMs;
+            sections[(int)BenchSection.Present] = 10 * frame * ticksPerMs;
+            stats.Record(0, 11 * frame * ticksPerMs, 2, 10, sectionTicks: sections);
+            stats.RecordCpu(frame * 1_000_000L);
+        }
+        stats.RecordCpu(-1); // no clock: left out, not counted as zero
+
+        Assert.Equal(2, stats.Percentile(BenchSection.Submit, 50), 6);
+        Assert.Equal(30, stats.Percentile(BenchSection.Present, 95), 6);
+        Assert.Equal(0, stats.Percentile(BenchSection.Update, 95), 6);
+        Assert.Equal(2.0, stats.CpuMillisecondsPerFrame);
+        Assert.Contains("present 20.000/30.000 ms", stats.SectionSummary(), StringComparison.Ordinal);
+    }
 }

@@ -9,7 +9,8 @@ namespace WhiskerHeights.Desktop.Art;
 /// Rasterises the planned pictures into one atlas. Pictures are painted in parallel, each into
 /// its own slot with a padding of the pixels around it (its true neighbours inside the painting,
 /// the repeated edge outside it), so filtered sampling at a piece's border never picks up a
-/// neighbour in the atlas and pieces of one painting join without a seam.
+/// neighbour in the atlas and pieces of one painting join without a seam. The transparent
+/// margins of every picture are measured as it is copied in, and each piece keeps its share.
 /// </summary>
 public static class AtlasBuilder
 {
@@ -44,7 +45,8 @@ public static class AtlasBuilder
 
         // Biggest first, handed out one at a time, so no core is left with a large picture at the end.
         var order = Enumerable.Range(0, pictures.Count).OrderByDescending(i => (long)sizes[i].Width * sizes[i].Height).ToArray();
-        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i => Paint(pictures[i], slots[i], pixels));
+        var visible = new PixelBox[pictures.Count];
+        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i => visible[i] = Paint(pictures[i], slots[i], pixels));
 
         var slotOf = new Dictionary<string, int>(pictures.Count, StringComparer.Ordinal);
         for (int i = 0; i < pictures.Count; i++)
@@ -60,12 +62,12 @@ public static class AtlasBuilder
                 int i = slotOf.TryGetValue(piece.Picture, out int found)
                     ? found
                     : throw new ArgumentException($"Sprite \"{sprite.Name}\" uses missing picture \"{piece.Picture}\".", nameof(plan));
-                parts[p] = Locate(piece, pictures[i], slots[i]);
+                parts[p] = Trimmed(Locate(piece, pictures[i], slots[i]), visible[i], slots[i]);
             }
             if (parts.Length == 0)
                 throw new ArgumentException($"Sprite \"{sprite.Name}\" has no pieces.", nameof(plan));
             var first = parts[0];
-            regions[sprite.Name] = new AtlasRegion(first.SourceX, first.SourceY, first.SourceWidth, first.SourceHeight, sprite.Width, sprite.Height, sprite.Border);
+            regions[sprite.Name] = new AtlasRegion(first.SourceX, first.SourceY, first.SourceWidth, first.SourceHeight, sprite.Width, sprite.Height, sprite.Border) { Trim = first.Trim };
             if (!IsWhole(parts, sprite))
                 pieces[sprite.Name] = parts;
         }
@@ -93,10 +95,27 @@ public static class AtlasBuilder
         return new AtlasPiece(piece.Dest.Left, piece.Dest.Top, piece.Dest.Width, piece.Dest.Height, slot.X + left, slot.Y + top, right - left, bottom - top);
     }
 
+    /// <summary>The piece with the margins of its source that lie outside what its picture shows.</summary>
+    private static AtlasPiece Trimmed(in AtlasPiece piece, PixelBox visible, ShelfPacker.Slot slot)
+    {
+        int left = Math.Max(piece.SourceX, slot.X + visible.Left);
+        int top = Math.Max(piece.SourceY, slot.Y + visible.Top);
+        int right = Math.Min(piece.SourceX + piece.SourceWidth, slot.X + visible.Right);
+        int bottom = Math.Min(piece.SourceY + piece.SourceHeight, slot.Y + visible.Bottom);
+        if (right <= left || bottom <= top)
+            return piece with { Trim = new SpriteTrim(piece.SourceWidth, piece.SourceHeight, 0, 0) };
+        return piece with
+        {
+            Trim = new SpriteTrim(left - piece.SourceX, top - piece.SourceY,
+                piece.SourceX + piece.SourceWidth - right, piece.SourceY + piece.SourceHeight - bottom),
+        };
+    }
+
     private static bool IsWhole(AtlasPiece[] parts, SpriteLayout sprite)
         => parts.Length == 1 && parts[0].Left == 0 && parts[0].Top == 0 && parts[0].Width == sprite.Width && parts[0].Height == sprite.Height;
 
-    private static void Paint(ArtPicture picture, ShelfPacker.Slot slot, byte[] atlas)
+    /// <summary>Paints a picture into its slot; answers the part of it that is not transparent.</summary>
+    private static PixelBox Paint(ArtPicture picture, ShelfPacker.Slot slot, byte[] atlas)
     {
         int w = picture.PixelWidth, h = picture.PixelHeight;
         int pw = w + (2 * Padding), ph = h + (2 * Padding);
@@ -135,5 +154,15 @@ public static class AtlasBuilder
                     dest[Padding + w + p] = row[Padding + w - 1];
             }
         }
+        // Measured with the padding, whose true neighbours filtering reads at an open edge.
+        var trim = SpriteTrim.Measure(source, pw, ph);
+        return new PixelBox(
+            Math.Clamp(trim.Left - Padding, 0, w),
+            Math.Clamp(trim.Top - Padding, 0, h),
+            Math.Clamp(pw - trim.Right - Padding, 0, w),
+            Math.Clamp(ph - trim.Bottom - Padding, 0, h));
     }
+
+    /// <summary>A rectangle of a picture's pixels, by its edges.</summary>
+    private readonly record struct PixelBox(int Left, int Top, int Right, int Bottom);
 }

@@ -7,10 +7,13 @@ namespace WhiskerHeights.Desktop.Art;
 /// </summary>
 public readonly record struct AtlasPiece(float Left, float Top, float Width, float Height, int SourceX, int SourceY, int SourceWidth, int SourceHeight)
 {
+    /// <summary>Transparent margins of the piece's atlas pixels, which the renderer may leave out.</summary>
+    public SpriteTrim Trim { get; init; }
+
     public float Right => Left + Width;
 
     public float Bottom => Top + Height;
 
     /// <summary>The whole of a plain sprite.</summary>
-    public static AtlasPiece Whole(in AtlasRegion r) => new(0, 0, r.NativeWidth, r.NativeHeight, r.X, r.Y, r.Width, r.Height);
+    public static AtlasPiece Whole(in AtlasRegion r) => new(0, 0, r.NativeWidth, r.NativeHeight, r.X, r.Y, r.Width, r.Height) { Trim = r.Trim };
 }

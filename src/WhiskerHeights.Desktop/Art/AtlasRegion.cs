@@ -6,6 +6,9 @@ namespace WhiskerHeights.Desktop.Art;
 /// </summary>
 public readonly record struct AtlasRegion(int X, int Y, int Width, int Height, float NativeWidth, float NativeHeight, SliceBorder Border)
 {
+    /// <summary>Transparent margins of the region's rectangle, which the renderer may leave out.</summary>
+    public SpriteTrim Trim { get; init; }
+
     /// <summary>Atlas pixels per canvas pixel.</summary>
     public float PixelScale => NativeWidth <= 0 ? 1f : Width / NativeWidth;
 

@@ -17,8 +17,11 @@ public sealed class BenchRun
     private readonly FrameStats _empty;
     private readonly FrameStats _busy;
     private int _frame;
+    private readonly long[] _sectionTicks = new long[Enum.GetValues<BenchSection>().Length];
     private long _frameStart;
+    private long _lastMark;
     private long _allocatedAtStart;
+    private long _cpuAtStart;
     private BenchPhase _phase;
     private bool _measuring;
 
@@ -38,7 +41,10 @@ public sealed class BenchRun
     public BenchPhase BeginFrame()
     {
         _frameStart = Stopwatch.GetTimestamp();
+        _lastMark = _frameStart;
+        Array.Clear(_sectionTicks);
         _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        _cpuAtStart = ProcessCpuTime.Nanoseconds();
         _measuring = _frame >= WarmupFrames;
         int block = (_frame - WarmupFrames) / BlockFrames;
         _phase = _frame < WarmupFrames
@@ -53,14 +59,26 @@ public sealed class BenchRun
         return _phase;
     }
 
+    /// <summary>Closes <paramref name="section"/> of the current frame: the time since the previous mark is its own.</summary>
+    public void Mark(BenchSection section)
+    {
+        long now = Stopwatch.GetTimestamp();
+        _sectionTicks[(int)section] += now - _lastMark;
+        _lastMark = now;
+    }
+
     /// <summary>Ends the frame begun last, once the next one starts (after present).</summary>
     public void EndFrame(long drawCalls, long sprites)
     {
-        long now = Stopwatch.GetTimestamp();
+        Mark(BenchSection.Present);
+        long now = _lastMark;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
+        long cpu = _cpuAtStart < 0 ? -1 : ProcessCpuTime.Nanoseconds() - _cpuAtStart;
         if (!_measuring)
             return;
-        (_phase == BenchPhase.Busy ? _busy : _empty).Record(_frameStart, now, drawCalls, sprites, allocated);
+        var stats = _phase == BenchPhase.Busy ? _busy : _empty;
+        stats.Record(_frameStart, now, drawCalls, sprites, allocated, _sectionTicks);
+        stats.RecordCpu(cpu);
     }
 
     public string Report(double? firstFrameSeconds)
@@ -68,7 +86,9 @@ public sealed class BenchRun
         double ratio = _empty.Percentile(95) > 0 ? _busy.Percentile(95) / _empty.Percentile(95) : 0;
         return string.Join(Environment.NewLine,
             _empty.Summary(),
+            _empty.SectionSummary(),
             _busy.Summary(),
+            _busy.SectionSummary(),
             string.Create(CultureInfo.InvariantCulture, $"busy/empty p95 ratio {ratio:0.00}"),
             string.Create(CultureInfo.InvariantCulture, $"first frame after {(firstFrameSeconds ?? 0) * 1000:0} ms"));
     }

@@ -8,22 +8,11 @@ internal static class GraphicsLimits
     /// <summary>The limit in pixels, or null when the driver cannot be asked.</summary>
     public static unsafe int? MaxTextureSize()
     {
-        nint getProc = Sdl.Export("SDL_GL_GetProcAddress");
-        if (getProc == 0)
+        nint getIntegerv = Sdl.GlFunction("glGetIntegerv");
+        if (getIntegerv == 0)
             return null;
-        nint name = System.Runtime.InteropServices.Marshal.StringToHGlobalAnsi("glGetIntegerv");
-        try
-        {
-            nint getIntegerv = ((delegate* unmanaged[Cdecl]<nint, nint>)getProc)(name);
-            if (getIntegerv == 0)
-                return null;
-            int value = 0;
-            ((delegate* unmanaged[Cdecl]<int, int*, void>)getIntegerv)(MaxTextureSizeQuery, &value);
-            return value > 0 ? value : null;
-        }
-        finally
-        {
-            System.Runtime.InteropServices.Marshal.FreeHGlobal(name);
-        }
+        int value = 0;
+        ((delegate* unmanaged[Cdecl]<int, int*, void>)getIntegerv)(MaxTextureSizeQuery, &value);
+        return value > 0 ? value : null;
     }
 }

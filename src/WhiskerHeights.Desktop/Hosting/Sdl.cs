@@ -13,6 +13,23 @@ internal static class Sdl
     public static nint Export(string name)
         => Library != 0 && NativeLibrary.TryGetExport(Library, name, out nint export) ? export : 0;
 
+    /// <summary>An OpenGL function of the window's context (ask on the thread that draws), or 0.</summary>
+    public static unsafe nint GlFunction(string name)
+    {
+        nint getProc = Export("SDL_GL_GetProcAddress");
+        if (getProc == 0)
+            return 0;
+        nint ansi = Marshal.StringToHGlobalAnsi(name);
+        try
+        {
+            return ((delegate* unmanaged[Cdecl]<nint, nint>)getProc)(ansi);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(ansi);
+        }
+    }
+
     private static nint Load()
     {
         string[] names = ["libSDL2-2.0.so.0", "libSDL2-2.0.0.dylib", "SDL2.dll", "SDL2"];

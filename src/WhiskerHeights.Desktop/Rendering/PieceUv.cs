@@ -10,11 +10,23 @@ namespace WhiskerHeights.Desktop.Rendering;
 /// </summary>
 public readonly record struct PieceUv(Rect Uv, Rectangle Source)
 {
+    private readonly Rectangle? _visible;
+
+    /// <summary>The part of <see cref="Source"/> that is not fully transparent; all of it unless trimmed.</summary>
+    public Rectangle Visible
+    {
+        get => _visible ?? Source;
+        init => _visible = value;
+    }
+
     public static PieceUv From(in AtlasPiece p, float nativeWidth, float nativeHeight)
     {
         float w = Math.Max(nativeWidth, 1e-4f), h = Math.Max(nativeHeight, 1e-4f);
         var uv = new Rect(p.Left / w, 1f - (p.Bottom / h), p.Width / w, p.Height / h);
-        return new PieceUv(uv, new Rectangle(p.SourceX, p.SourceY, p.SourceWidth, p.SourceHeight));
+        var t = p.Trim;
+        var visible = new Rectangle(p.SourceX + t.Left, p.SourceY + t.Top,
+            Math.Max(0, p.SourceWidth - t.Left - t.Right), Math.Max(0, p.SourceHeight - t.Top - t.Bottom));
+        return new PieceUv(uv, new Rectangle(p.SourceX, p.SourceY, p.SourceWidth, p.SourceHeight)) { Visible = visible };
     }
 
     /// <summary>

@@ -33,18 +33,19 @@ public sealed class TextDrawer(GameFonts fonts)
             ForgetUnused();
     }
 
-    public void Draw(SpriteBatch batch, in DrawCommand cmd, in CanvasViewport viewport)
+    /// <summary>Draws one text command; answers about how many glyph quads it added to the batch.</summary>
+    public int Draw(SpriteBatch batch, in DrawCommand cmd, in CanvasViewport viewport)
     {
         var text = cmd.Text;
         if (text == null)
-            return;
+            return 0;
         var local = text.SceneObject.RectTransform?.Rect.Size ?? Canvas.ReferenceSize;
         if (local.X <= 0 || local.Y <= 0)
-            return;
+            return 0;
         var layout = Layout(text, local, viewport.Scale);
         var place = QuadPlacement.From(viewport, cmd.BottomLeft, cmd.BottomRight, cmd.TopLeft);
         if (place.Effects != SpriteEffects.None)
-            return; // mirrored labels do not occur; drawing them unreadable would be worse
+            return 0; // mirrored labels do not occur; drawing them unreadable would be worse
 
         // window pixels per local unit along each edge
         var perUnit = new Vector2(place.Size.X / local.X, place.Size.Y / local.Y);
@@ -57,6 +58,8 @@ public sealed class TextDrawer(GameFonts fonts)
         var runs = text.Runs;
         float outline = MathF.Max(1f, pixelSize / 20f);
         int stroke = Math.Clamp((int)MathF.Round(pixelSize / 14f), 1, 4);
+        int passes = 1 + (text.Shadow ? 1 : 0) + (text.Outline ? 1 : 0);
+        int quads = 0;
 
         for (int i = 0; i < segments.Count; i++)
         {
@@ -75,7 +78,9 @@ public sealed class TextDrawer(GameFonts fonts)
                 font.DrawText(batch, layout.Piece(i), at, rim, place.Rotation, Vector2.Zero, glyphScale, effect: FontSystemEffect.Stroked, effectAmount: stroke);
             }
             font.DrawText(batch, layout.Piece(i), at, colour, place.Rotation, Vector2.Zero, glyphScale);
+            quads += s.Length * passes;
         }
+        return quads;
     }
 
     public static XnaColor Premultiply(WhiskerHeights.Platform.Color c)

@@ -168,4 +168,36 @@ public class AtlasBuilderTests
         Assert.Equal(red, PixelAt(atlas, left.SourceX - 1, left.SourceY)); // the painting's own left edge, repeated
         Assert.NotEqual(red, PixelAt(atlas, left.SourceX + left.SourceWidth, left.SourceY)); // the blue half next door
     }
+
+    [Fact]
+    public void ClearMarginsAroundAPaintedShapeAreMeasured()
+    {
+        var dot = new SpriteRecipe("dot", 40, 20, c => c.DrawRect(10, 5, 10, 5, new SKPaint { Color = SKColors.Red }));
+        var nothing = new SpriteRecipe("nothing", 16, 16, _ => { });
+
+        var atlas = AtlasBuilder.Build([dot, nothing, Solid("full", 8, 8, SKColors.Blue)]);
+
+        // pixels 10..19 x 5..9 are painted; one clear pixel stays around them
+        Assert.Equal(new SpriteTrim(9, 4, 19, 9), atlas.PiecesOf("dot")[0].Trim);
+        Assert.Equal(SpriteTrim.None, atlas.PiecesOf("full")[0].Trim);
+        var empty = atlas.PiecesOf("nothing")[0].Trim;
+        Assert.True(empty.Left + empty.Right >= 16, "a sprite with nothing in it keeps nothing to draw");
+    }
+
+    [Fact]
+    public void APieceKeepsItsClearEdgeWhereTheNeighbourBeyondItShows()
+    {
+        // the left half is clear, but filtering at its right edge reads the blue half next door
+        var plan = new ArtPlan();
+        plan.Cut("halves", 20, 10, c =>
+        {
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            c.DrawRect(10, 0, 10, 10, blue);
+        }).Keep(0, 0, 10, 10).Keep(10, 0, 10, 10);
+
+        var pieces = AtlasBuilder.Build(plan).PiecesOf("halves");
+
+        Assert.Equal(new SpriteTrim(9, 0, 0, 0), pieces[0].Trim);
+        Assert.Equal(SpriteTrim.None, pieces[1].Trim);
+    }
 }
