@@ -10,7 +10,8 @@ namespace WhiskerHeights.Desktop.Rendering;
 /// Draws the scene's draw list with one SpriteBatch from the one atlas: quads in list order,
 /// texts between them, and a new batch only where a clip rectangle starts or ends. Everything
 /// is scissored to the canvas so nothing spills onto the letterbox bars. Sprite quads are
-/// trimmed to the visible part of their pieces. Every few hundred quads the batch is handed to
+/// trimmed to the visible part of their pieces; large plain fills are sampled point-wise, which
+/// looks the same and costs a software renderer half as much. Every few hundred quads the batch is handed to
 /// the driver and flushed: a software renderer rasterises only what it has been flushed, so its
 /// threads then fill pixels while the rest is submitted.
 /// </summary>
@@ -20,6 +21,9 @@ public sealed class SceneRenderer
 
     /// <summary>Quads after which the batch is flushed; the busy scene gains most at about a quarter of its quads.</summary>
     public const int QuadsPerFlush = 600;
+
+    /// <summary>Plain quads larger than this share of the canvas switch the batch to point sampling.</summary>
+    public const float LargeFillShare = 1f / 16f;
 
     private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
@@ -31,6 +35,7 @@ public sealed class SceneRenderer
     private Rectangle _canvasPixels;
     private Rectangle _scissor;
     private int _quadsInBatch;
+    private bool _pointSampling;
 
     public SceneRenderer(GraphicsDevice device, SpriteBatch batch, SpriteAtlas atlas, GameFonts fonts)
     {
@@ -50,13 +55,25 @@ public sealed class SceneRenderer
     /// <summary>Draws a list already built (the bench times building and drawing apart).</summary>
     public void Draw(in CanvasViewport viewport, DrawList list, SpriteIds ids)
     {
-        _device.Clear(BarColor);
-        _canvasPixels = Rectangle.Intersect(viewport.Bounds, new Rectangle(0, 0, viewport.WindowWidth, viewport.WindowHeight));
+        var window = new Rectangle(0, 0, viewport.WindowWidth, viewport.WindowHeight);
+        _canvasPixels = Rectangle.Intersect(viewport.Bounds, window);
         _text.BeginFrame();
         SpritesDrawn = 0;
-        Begin(_canvasPixels);
         var commands = list.Commands;
-        for (int i = 0; i < commands.Length; i++)
+        // A plain opaque quad over the whole canvas hides all before it: clear in its colour instead.
+        int fill = CanvasFill.FindLast(commands);
+        if (fill < 0)
+        {
+            _device.Clear(BarColor);
+        }
+        else
+        {
+            _device.Clear(TextDrawer.Premultiply(commands[fill].Color));
+            DrawBars(window);
+        }
+        _pointSampling = false;
+        Begin(_canvasPixels);
+        for (int i = fill + 1; i < commands.Length; i++)
         {
             ref readonly var cmd = ref commands[i];
             switch (cmd.Kind)
@@ -65,6 +82,7 @@ public sealed class SceneRenderer
                     DrawQuad(cmd, viewport, ids);
                     break;
                 case DrawKind.Text:
+                    UsePointSampling(false);
                     _quadsInBatch += _text.Draw(_batch, cmd, viewport);
                     break;
                 default:
@@ -83,12 +101,47 @@ public sealed class SceneRenderer
         _batch.End();
     }
 
+    /// <summary>The letterbox bars around the canvas, when a canvas fill has cleared the whole window.</summary>
+    private void DrawBars(Rectangle window)
+    {
+        var c = _canvasPixels;
+        if (c == window)
+            return;
+        var white = Centre(_atlas.Pieces(_atlas.WhiteHandle)[0].Source);
+        Begin(window);
+        Bar(white, new Rectangle(0, 0, window.Width, c.Top));
+        Bar(white, new Rectangle(0, c.Bottom, window.Width, window.Height - c.Bottom));
+        Bar(white, new Rectangle(0, c.Top, c.Left, c.Height));
+        Bar(white, new Rectangle(c.Right, c.Top, window.Width - c.Right, c.Height));
+        _batch.End();
+    }
+
+    private void Bar(Rectangle white, Rectangle area)
+    {
+        if (area.Width > 0 && area.Height > 0)
+            _batch.Draw(_atlas.Texture, area, white, BarColor);
+    }
+
     private void Begin(Rectangle scissor)
     {
         _scissor = scissor;
         _quadsInBatch = 0;
         _device.ScissorRectangle = scissor;
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, Scissored);
+        var sampler = _pointSampling ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, sampler, DepthStencilState.None, Scissored);
+    }
+
+    /// <summary>
+    /// Plain quads look the same sampled either way, so they stay in whichever batch is open; only
+    /// a large one is worth a batch of its own, and pictures and text need filtering back.
+    /// </summary>
+    private void UsePointSampling(bool point)
+    {
+        if (point == _pointSampling)
+            return;
+        _batch.End();
+        _pointSampling = point;
+        Begin(_scissor);
     }
 
     private void DrawQuad(in DrawCommand cmd, in CanvasViewport viewport, SpriteIds ids)
@@ -96,6 +149,8 @@ public sealed class SceneRenderer
         var color = TextDrawer.Premultiply(cmd.Color);
         if (cmd.SpriteId < 0)
         {
+            if (cmd.Bounds.Width * cmd.Bounds.Height >= LargeFillShare * Canvas.ReferenceWidth * Canvas.ReferenceHeight)
+                UsePointSampling(true);
             var white = Centre(_atlas.Pieces(_atlas.WhiteHandle)[0].Source);
             Place(white, white, viewport, cmd.BottomLeft, cmd.BottomRight, cmd.TopLeft, color);
             return;
@@ -103,6 +158,7 @@ public sealed class SceneRenderer
         int handle = Handle(cmd.SpriteId, ids);
         if (handle < 0)
             return;
+        UsePointSampling(false);
         // A big backdrop is several pieces; each draws the part of the quad it covers.
         var across = cmd.BottomRight - cmd.BottomLeft;
         var up = cmd.TopLeft - cmd.BottomLeft;
