@@ -47,7 +47,19 @@ public sealed partial class WhiskerGame
         if (pressed && X11Pointer.TryRead(Window.Handle, out int heldX, out int heldY))
             window = new Microsoft.Xna.Framework.Vector2(heldX, heldY);
         var at = viewport.ToCanvas(window);
-        switch (_pointer.Sample(at, pressed, CanvasViewport.Contains(at)))
+        var phase = _pointer.Sample(at, pressed, CanvasViewport.Contains(at));
+        var taps = SdlMouseButtons.Take();
+        if (_pointer.MissedTap(phase, pressed, taps))
+        {
+            var tapAt = viewport.ToCanvas(new Microsoft.Xna.Framework.Vector2(taps.X, taps.Y));
+            if (CanvasViewport.Contains(tapAt))
+            {
+                input.PointerDown(tapAt);
+                input.PointerUp(tapAt);
+            }
+            return;
+        }
+        switch (phase)
         {
             case PointerPhase.Down:
                 input.PointerDown(_pointer.Position);
@@ -60,6 +72,7 @@ public sealed partial class WhiskerGame
 
     private void ListenToKeys()
     {
+        SdlMouseButtons.Install();
         Window.KeyDown += (_, e) => _keyTaps.Down(e.Key);
         Window.KeyUp += (_, e) => _keyTaps.Up(e.Key);
     }

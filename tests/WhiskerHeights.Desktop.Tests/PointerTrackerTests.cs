@@ -45,4 +45,29 @@ public class PointerTrackerTests
         Assert.Equal(PointerPhase.Up, pointer.Sample(button - new Vector2(movedX, movedY), pressed: false, insideCanvas: true));
         Assert.Equal(button, pointer.Position);
     }
+
+    [Theory]
+    [InlineData(1, 1, false, true)]   // a touchpad tap: pressed and released between two frames
+    [InlineData(2, 2, false, true)]   // a double tap within one frame still clicks
+    [InlineData(1, 0, false, false)]  // still held: the next sample reports the press itself
+    [InlineData(0, 0, false, false)]  // nothing happened
+    [InlineData(1, 1, true, false)]   // released and pressed again: the sample already sees a press
+    public void ATapBetweenTwoFramesIsCaughtFromTheEvents(int downs, int ups, bool pressedNow, bool missed)
+    {
+        var pointer = new PointerTracker();
+        var phase = pointer.Sample(new Vector2(300, 300), pressedNow, insideCanvas: true);
+
+        Assert.Equal(missed, pointer.MissedTap(phase, pressedNow, new MouseTaps(downs, ups, 150, 150)));
+    }
+
+    [Fact]
+    public void ASampledPressIsNeverCountedTwice()
+    {
+        var pointer = new PointerTracker();
+        pointer.Sample(new Vector2(300, 300), pressed: true, insideCanvas: true);
+        var up = pointer.Sample(new Vector2(300, 300), pressed: false, insideCanvas: true);
+
+        Assert.Equal(PointerPhase.Up, up);
+        Assert.False(pointer.MissedTap(up, pressed: false, new MouseTaps(1, 1, 300, 300)));
+    }
 }

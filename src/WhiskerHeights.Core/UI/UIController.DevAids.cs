@@ -4,25 +4,16 @@ using WhiskerHeights.Platform;
 namespace WhiskerHeights.UI;
 
 /// <summary>
-/// Development shortcuts: two debug buttons and a few keys. Present in debug builds, or in any
-/// build when the preference "PP_DEV_TOOLS" is 1; players never meet them otherwise.
+/// Development shortcuts: two debug buttons and a few keys, on only when the preference
+/// "PP_DEV_TOOLS" is 1. Not tied to debug builds: the game is played from a debug build by
+/// default, and a stray key must never hand a player a week of income.
 /// </summary>
 public sealed partial class UIController
 {
     public const string DevToolsPref = "PP_DEV_TOOLS";
 
     /// <summary>True when the development shortcuts are on for this game.</summary>
-    public bool DevToolsEnabled
-    {
-        get
-        {
-#if DEBUG
-            return true;
-#else
-            return Services.Preferences.GetInt(DevToolsPref) == 1;
-#endif
-        }
-    }
+    public bool DevToolsEnabled => Services.Preferences.GetInt(DevToolsPref) == 1;
 
     protected internal override void Update()
     {

@@ -24,6 +24,7 @@ public sealed partial class UIController
     {
         get
         {
+            if (Open(PanelSaveNotice)) return PanelSaveNotice; // shown over everything, closed first
             if (Open(PanelInfo)) return PanelInfo;
             if (Open(PanelUpgrade)) return PanelUpgrade;
             if (Open(PanelPrestige)) return PanelPrestige;

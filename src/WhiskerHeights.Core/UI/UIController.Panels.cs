@@ -98,7 +98,11 @@ public sealed partial class UIController
         return made;
     }
 
-    protected internal override void LateUpdate() => PlaceMask();
+    protected internal override void LateUpdate()
+    {
+        ForgetSaveNoticesAfterAGoodSave();
+        PlaceMask();
+    }
 
     /// <summary>Keeps the dim just beneath the top-most open panel, so it covers everything behind that panel.</summary>
     private void PlaceMask()

@@ -41,6 +41,7 @@ public sealed partial class UIController
                 SelectBuyNumber.Value = BuyCaption(Data.FloorsBuyNumber);
         });
         ListenToScene();
+        ListenToSaveProblems();
     }
 
     private void ListenToScene()
@@ -61,5 +62,6 @@ public sealed partial class UIController
         if (_onTutorial != null) s.Unlisten(_onTutorial);
         if (_onLanguage != null) s.Unlisten(_onLanguage);
         if (_onMileStone != null) s.Unlisten(_onMileStone);
+        StopListeningToSaveProblems();
     }
 }

@@ -144,6 +144,7 @@ public sealed partial class UIController : Singleton<UIController>
         // would stay hidden for good.
         if (data != null && data.Tutorial <= 10 && Tutorial != null)
             BtnSelectBuyNumber?.SceneObject.SetActive(false);
+        ShowStartUpSaveNotices();
     }
 
     private void WireButtons()

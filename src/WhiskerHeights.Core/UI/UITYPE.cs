@@ -32,4 +32,5 @@ public enum UITYPE
     PanelNoAds = 25,
     PanelConfirm = 26,
     PanelTowerReward = 27,
+    PanelSaveNotice = 28,
 }

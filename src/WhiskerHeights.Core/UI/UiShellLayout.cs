@@ -52,6 +52,7 @@ public static class UiShellLayout
         templates.RegisterStandIn(PanelChangerLanguage.Template, PanelChangerLanguage.Build);
         templates.RegisterStandIn(PanelQuit.Template, PanelQuit.Build);
         templates.RegisterStandIn(PanelConfirm.Template, PanelConfirm.Build);
+        templates.RegisterStandIn(PanelSaveNotice.Template, PanelSaveNotice.Build);
         PanelPage.RegisterStandIns(templates);
     }
 

@@ -42,4 +42,11 @@ public sealed class PointerTracker
         }
         return PointerPhase.None;
     }
+
+    /// <summary>
+    /// True when a whole press and release fell between two samples and the sample just taken
+    /// saw nothing of it: the tap a once-a-frame reading misses.
+    /// </summary>
+    public bool MissedTap(PointerPhase sampled, bool pressed, MouseTaps taps)
+        => sampled == PointerPhase.None && !pressed && !IsDown && taps.IsWholeTap;
 }

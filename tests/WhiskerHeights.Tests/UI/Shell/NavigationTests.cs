@@ -41,10 +41,24 @@ public class NavigationTests
         Assert.True(shell.Log.Contains("Panel Happy Can't Back"));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void DevelopmentKeysWorkOnlyWithTheirSetting(int setting, bool opens)
+    {
+        var shell = WithPopups();
+        shell.Game.Runtime.Services.Preferences.SetInt(UIController.DevToolsPref, setting);
+        shell.Game.Input.KeyDown(WhiskerHeights.Platform.KeyCode.Space);
+        shell.Game.Input.KeyUp(WhiskerHeights.Platform.KeyCode.Space);
+        shell.Settle();
+        Assert.Equal(opens, shell.IsOpen(shell.UI.PanelOfflineReward));
+    }
+
     [Fact]
     public void OfflineEarningsCloseByBackButNotByATapOnTheDim()
     {
         var shell = WithPopups();
+        shell.Game.Runtime.Services.Preferences.SetInt(UIController.DevToolsPref, 1); // Space opens it
         shell.Game.Input.KeyDown(WhiskerHeights.Platform.KeyCode.Space);
         shell.Game.Input.KeyUp(WhiskerHeights.Platform.KeyCode.Space);
         shell.Settle();
