@@ -46,7 +46,12 @@ public static class AtlasBuilder
         // Biggest first, handed out one at a time, so no core is left with a large picture at the end.
         var order = Enumerable.Range(0, pictures.Count).OrderByDescending(i => (long)sizes[i].Width * sizes[i].Height).ToArray();
         var visible = new PixelBox[pictures.Count];
-        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i => visible[i] = Paint(pictures[i], slots[i], pixels));
+        var opaque = new SKRectI[pictures.Count];
+        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i =>
+        {
+            visible[i] = Paint(pictures[i], slots[i], pixels);
+            opaque[i] = Opaque(pixels, slots[i], pictures[i]);
+        });
 
         var slotOf = new Dictionary<string, int>(pictures.Count, StringComparer.Ordinal);
         for (int i = 0; i < pictures.Count; i++)
@@ -63,7 +68,8 @@ public static class AtlasBuilder
                     ? found
                     : throw new ArgumentException($"Sprite \"{sprite.Name}\" uses missing picture \"{piece.Picture}\".", nameof(plan));
                 var located = Trimmed(Locate(piece, pictures[i], slots[i]), visible[i], slots[i]);
-                parts[p] = located with { Opaque = IsOpaque(pixels, height, located) };
+                var source = new SKRectI(located.SourceX, located.SourceY, located.SourceX + located.SourceWidth, located.SourceY + located.SourceHeight);
+                parts[p] = located with { Opaque = SKRectI.Intersect(opaque[i], source) };
             }
             if (parts.Length == 0)
                 throw new ArgumentException($"Sprite \"{sprite.Name}\" has no pieces.", nameof(plan));
@@ -116,23 +122,6 @@ public static class AtlasBuilder
         };
     }
 
-    /// <summary>Whether the piece's pixels and the one-pixel ring filtering reads around them all have full alpha.</summary>
-    private static bool IsOpaque(byte[] pixels, int atlasHeight, in AtlasPiece piece)
-    {
-        if (piece.SourceWidth <= 0 || piece.SourceHeight <= 0)
-            return false;
-        int left = Math.Max(0, piece.SourceX - 1), right = Math.Min(SheetWidth, piece.SourceX + piece.SourceWidth + 1);
-        int top = Math.Max(0, piece.SourceY - 1), bottom = Math.Min(atlasHeight, piece.SourceY + piece.SourceHeight + 1);
-        var atlas = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        for (int y = top; y < bottom; y++)
-        {
-            // RGBA in memory: alpha is the top byte of each little-endian pixel
-            if (atlas.Slice((y * SheetWidth) + left, right - left).IndexOfAnyInRange(0u, 0xFEFF_FFFFu) >= 0)
-                return false;
-        }
-        return true;
-    }
-
     private static bool IsWhole(AtlasPiece[] parts, SpriteLayout sprite)
         => parts.Length == 1 && parts[0].Left == 0 && parts[0].Top == 0 && parts[0].Width == sprite.Width && parts[0].Height == sprite.Height;
 
@@ -183,6 +172,19 @@ public static class AtlasBuilder
             Math.Clamp(trim.Top - Padding, 0, h),
             Math.Clamp(pw - trim.Right - Padding, 0, w),
             Math.Clamp(ph - trim.Bottom - Padding, 0, h));
+    }
+
+    /// <summary>The opaque area of a painted slot in atlas pixels, read with its padding as filtering reads it.</summary>
+    private static SKRectI Opaque(byte[] pixels, ShelfPacker.Slot slot, ArtPicture picture)
+    {
+        int x = slot.X - Padding, y = slot.Y - Padding;
+        int w = picture.PixelWidth + (2 * Padding), h = picture.PixelHeight + (2 * Padding);
+        var atlas = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        var area = OpaqueArea.Largest(atlas[((y * SheetWidth) + x)..], w, h, SheetWidth);
+        if (area.IsEmpty)
+            return SKRectI.Empty;
+        area.Offset(x, y);
+        return area;
     }
 
     /// <summary>A rectangle of a picture's pixels, by its edges.</summary>

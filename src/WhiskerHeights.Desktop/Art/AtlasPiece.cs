@@ -10,8 +10,8 @@ public readonly record struct AtlasPiece(float Left, float Top, float Width, flo
     /// <summary>Transparent margins of the piece's atlas pixels, which the renderer may leave out.</summary>
     public SpriteTrim Trim { get; init; }
 
-    /// <summary>Every pixel the piece can sample, filtering included, is fully opaque: it hides what is under it.</summary>
-    public bool Opaque { get; init; }
+    /// <summary>Atlas pixels of the piece that show fully opaque, filtering included (see <see cref="OpaqueArea"/>); empty when none are known.</summary>
+    public SkiaSharp.SKRectI Opaque { get; init; }
 
     public float Right => Left + Width;
 

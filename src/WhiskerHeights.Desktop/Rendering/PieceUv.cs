@@ -19,8 +19,8 @@ public readonly record struct PieceUv(Rect Uv, Rectangle Source)
         init => _visible = value;
     }
 
-    /// <summary>Everything the piece shows is fully opaque.</summary>
-    public bool Opaque { get; init; }
+    /// <summary>The atlas pixels of <see cref="Source"/> that show fully opaque; empty when none are known.</summary>
+    public Rectangle Opaque { get; init; }
 
     public static PieceUv From(in AtlasPiece p, float nativeWidth, float nativeHeight)
     {
@@ -29,7 +29,7 @@ public readonly record struct PieceUv(Rect Uv, Rectangle Source)
         var t = p.Trim;
         var visible = new Rectangle(p.SourceX + t.Left, p.SourceY + t.Top,
             Math.Max(0, p.SourceWidth - t.Left - t.Right), Math.Max(0, p.SourceHeight - t.Top - t.Bottom));
-        return new PieceUv(uv, new Rectangle(p.SourceX, p.SourceY, p.SourceWidth, p.SourceHeight)) { Visible = visible, Opaque = p.Opaque };
+        return new PieceUv(uv, new Rectangle(p.SourceX, p.SourceY, p.SourceWidth, p.SourceHeight)) { Visible = visible, Opaque = new Rectangle(p.Opaque.Left, p.Opaque.Top, p.Opaque.Width, p.Opaque.Height) };
     }
 
     /// <summary>

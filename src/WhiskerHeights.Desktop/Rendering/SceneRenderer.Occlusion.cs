@@ -37,33 +37,46 @@ public sealed partial class SceneRenderer
                 HiddenSkipped++;
                 continue;
             }
-            if (IsOpaqueRectangle(cmd, ids))
-            {
-                _grid.Cover(Rectangle.Intersect(Inner(viewport, shown), _canvasPixels));
-                anyCover = true;
-            }
+            anyCover |= CoverOpaque(cmd, viewport, ids, shown);
         }
     }
 
-    /// <summary>An upright quad of full alpha whose every piece is opaque: it hides its whole rectangle.</summary>
-    private bool IsOpaqueRectangle(in DrawCommand cmd, SpriteIds ids)
+    /// <summary>Marks what an upright quad of full alpha hides: all of a plain one, the opaque parts of a picture.</summary>
+    private bool CoverOpaque(in DrawCommand cmd, in CanvasViewport viewport, SpriteIds ids, in Rect shown)
     {
         if (cmd.Kind != DrawKind.Sprite || cmd.Color.A < 1f)
             return false;
         if (MathF.Abs(cmd.BottomLeft.X - cmd.TopLeft.X) > Straight || MathF.Abs(cmd.BottomLeft.Y - cmd.BottomRight.Y) > Straight)
             return false; // turned: its corners leave gaps in the rectangle around it
         if (cmd.SpriteId < 0)
+        {
+            _grid.Cover(Rectangle.Intersect(Inner(viewport, shown), _canvasPixels));
             return true;
+        }
         int handle = Handle(cmd.SpriteId, ids);
         if (handle < 0)
             return false;
         bool any = false;
+        var across = cmd.BottomRight - cmd.BottomLeft;
+        var up = cmd.TopLeft - cmd.BottomLeft;
         foreach (ref readonly var piece in _atlas.Pieces(handle))
         {
-            if (!piece.TryClip(cmd.Uv, out _, out _))
+            if (piece.Opaque.IsEmpty || !piece.TryClip(cmd.Uv, out var part, out var source))
                 continue;
-            if (!piece.Opaque)
-                return false;
+            var solid = Rectangle.Intersect(piece.Opaque, source);
+            if (solid.IsEmpty)
+                continue;
+            // the solid pixels' share of the source, placed on the part of the quad the source is drawn on
+            float x0 = part.XMin + (part.Width * (solid.Left - source.Left) / source.Width);
+            float x1 = part.XMin + (part.Width * (solid.Right - source.Left) / source.Width);
+            float y0 = part.YMax - (part.Height * (solid.Bottom - source.Top) / source.Height);
+            float y1 = part.YMax - (part.Height * (solid.Top - source.Top) / source.Height);
+            var a = cmd.BottomLeft + (across * x0) + (up * y0);
+            var b = cmd.BottomLeft + (across * x1) + (up * y1);
+            var canvas = Rect.FromMinMax(System.Numerics.Vector2.Min(a, b), System.Numerics.Vector2.Max(a, b)).Intersect(shown);
+            if (canvas.IsEmpty)
+                continue;
+            _grid.Cover(Rectangle.Intersect(Inner(viewport, canvas), _canvasPixels));
             any = true;
         }
         return any;
