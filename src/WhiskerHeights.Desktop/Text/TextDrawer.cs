@@ -8,8 +8,9 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace WhiskerHeights.Desktop.Text;
 
 /// <summary>
-/// Draws the text commands of the draw list. Each label's layout is kept and rebuilt only when
-/// the label, its box or the window scale changes; drawing a kept layout allocates nothing.
+/// Draws the text commands of the draw list. Each label's layout, and the glyph quads the font
+/// gives for it, are kept and rebuilt only when the label, its box or the window scale changes;
+/// drawing a kept layout allocates nothing and asks the font nothing.
 /// </summary>
 public sealed class TextDrawer(GameFonts fonts)
 {
@@ -19,6 +20,7 @@ public sealed class TextDrawer(GameFonts fonts)
     private readonly List<WhiskerHeights.Platform.Text> _stale = [];
     private readonly List<(int Start, int Length)> _runs = [];
     private readonly FontMeasure _measure = new(fonts);
+    private GlyphCapture? _capture;
     private long _frame;
 
     /// <summary>Layouts rebuilt since start; the bench shows it stays flat in steady state.</summary>
@@ -42,7 +44,8 @@ public sealed class TextDrawer(GameFonts fonts)
         var local = text.SceneObject.RectTransform?.Rect.Size ?? Canvas.ReferenceSize;
         if (local.X <= 0 || local.Y <= 0)
             return 0;
-        var layout = Layout(text, local, viewport.Scale);
+        var entry = Layout(text, local, viewport.Scale);
+        var layout = entry.Layout;
         var place = QuadPlacement.From(viewport, cmd.BottomLeft, cmd.BottomRight, cmd.TopLeft);
         if (place.Effects != SpriteEffects.None)
             return 0; // mirrored labels do not occur; drawing them unreadable would be worse
@@ -57,30 +60,65 @@ public sealed class TextDrawer(GameFonts fonts)
         var segments = layout.Segments;
         var runs = text.Runs;
         float outline = MathF.Max(1f, pixelSize / 20f);
-        int stroke = Math.Clamp((int)MathF.Round(pixelSize / 14f), 1, 4);
-        int passes = 1 + (text.Shadow ? 1 : 0) + (text.Outline ? 1 : 0);
-        int quads = 0;
-
-        for (int i = 0; i < segments.Count; i++)
+        var glyphs = Glyphs(entry, text, font, batch.GraphicsDevice);
+        var shadowShift = ((across * 1.5f) + (down * 2f)) * outline;
+        XnaColor fill = default, rim = default, shadow = default;
+        Vector2 at = default;
+        int segment = -1;
+        for (int i = 0; i < glyphs.Count; i++)
         {
-            var s = segments[i];
-            var at = place.Position + (across * (s.X * perUnit.X)) + (down * (s.Y * perUnit.Y));
-            var colour = Premultiply(text.RunColor(runs[s.Run], cmd.GroupAlpha));
-            if (text.Shadow)
+            var g = glyphs[i];
+            if (g.Segment != segment)
             {
-                var shadow = Premultiply(text.ShadowColor with { A = text.ShadowColor.A * cmd.GroupAlpha });
-                font.DrawText(batch, layout.Piece(i), at + (((across * 1.5f) + (down * 2f)) * outline), shadow, place.Rotation, Vector2.Zero, glyphScale);
+                segment = g.Segment;
+                var s = segments[segment];
+                at = place.Position + (across * (s.X * perUnit.X)) + (down * (s.Y * perUnit.Y));
+                fill = Premultiply(text.RunColor(runs[s.Run], cmd.GroupAlpha));
+                rim = Premultiply(text.OutlineColor with { A = text.OutlineColor.A * cmd.GroupAlpha });
+                shadow = Premultiply(text.ShadowColor with { A = text.ShadowColor.A * cmd.GroupAlpha });
             }
-            if (text.Outline)
-            {
-                var rim = Premultiply(text.OutlineColor with { A = text.OutlineColor.A * cmd.GroupAlpha });
-                // the font system keeps stroked glyphs beside the plain ones: one extra quad a letter
-                font.DrawText(batch, layout.Piece(i), at, rim, place.Rotation, Vector2.Zero, glyphScale, effect: FontSystemEffect.Stroked, effectAmount: stroke);
-            }
-            font.DrawText(batch, layout.Piece(i), at, colour, place.Rotation, Vector2.Zero, glyphScale);
-            quads += s.Length * passes;
+            var origin = g.Pass == GlyphPass.Shadow ? at + shadowShift : at;
+            var colour = g.Pass switch { GlyphPass.Fill => fill, GlyphPass.Outline => rim, _ => shadow };
+            var position = origin + (across * (g.Offset.X * glyphScale.X)) + (down * (g.Offset.Y * glyphScale.Y));
+            batch.Draw(g.Texture, position, g.Source, colour, place.Rotation, Vector2.Zero, glyphScale * g.Scale, SpriteEffects.None, 0f);
         }
-        return quads;
+        return glyphs.Count;
+    }
+
+    /// <summary>
+    /// The label's glyph quads, asked of the font once per layout and look (shadow, outline):
+    /// drawing a kept label then costs one quad a glyph and no font lookups.
+    /// </summary>
+    private List<CapturedGlyph> Glyphs(Entry entry, WhiskerHeights.Platform.Text text, DynamicSpriteFont font, GraphicsDevice device)
+    {
+        var layout = entry.Layout;
+        if (entry.GlyphsFor == entry.Built && entry.GlyphsShadow == text.Shadow && entry.GlyphsOutline == text.Outline && entry.GlyphFont == font)
+            return entry.Glyphs;
+        entry.GlyphsFor = entry.Built;
+        entry.GlyphsShadow = text.Shadow;
+        entry.GlyphsOutline = text.Outline;
+        entry.GlyphFont = font;
+        entry.Glyphs.Clear();
+        _capture ??= new GlyphCapture(device);
+        _capture.Target = entry.Glyphs;
+        int stroke = Math.Clamp((int)MathF.Round(font.FontSize / 14f), 1, 4);
+        for (int i = 0; i < layout.Segments.Count; i++)
+        {
+            _capture.Segment = i;
+            if (text.Shadow)
+                Capture(font, layout.Piece(i), GlyphPass.Shadow);
+            if (text.Outline)
+                Capture(font, layout.Piece(i), GlyphPass.Outline, FontSystemEffect.Stroked, stroke);
+            Capture(font, layout.Piece(i), GlyphPass.Fill);
+        }
+        _capture.Target = null;
+        return entry.Glyphs;
+    }
+
+    private void Capture(DynamicSpriteFont font, System.Text.StringBuilder piece, GlyphPass pass, FontSystemEffect effect = FontSystemEffect.None, int amount = 0)
+    {
+        _capture!.Pass = pass;
+        font.DrawText(_capture, piece, Vector2.Zero, XnaColor.White, 0f, Vector2.Zero, Vector2.One, effect: effect, effectAmount: amount);
     }
 
     public static XnaColor Premultiply(WhiskerHeights.Platform.Color c)
@@ -89,7 +127,7 @@ public sealed class TextDrawer(GameFonts fonts)
         return new XnaColor(Math.Clamp(c.R, 0f, 1f) * a, Math.Clamp(c.G, 0f, 1f) * a, Math.Clamp(c.B, 0f, 1f) * a, a);
     }
 
-    private TextLayout Layout(WhiskerHeights.Platform.Text text, System.Numerics.Vector2 size, float scale)
+    private Entry Layout(WhiskerHeights.Platform.Text text, System.Numerics.Vector2 size, float scale)
     {
         if (!_layouts.TryGetValue(text, out var entry))
         {
@@ -98,7 +136,7 @@ public sealed class TextDrawer(GameFonts fonts)
         }
         entry.LastFrame = _frame;
         if (entry.Version == text.Version && entry.Size == size && entry.Scale == scale)
-            return entry.Layout;
+            return entry;
 
         entry.Version = text.Version;
         entry.Size = size;
@@ -111,8 +149,8 @@ public sealed class TextDrawer(GameFonts fonts)
         var (h, v) = Align(text.Alignment);
         var box = new TextBox(size.X, size.Y, h, v, text.Wrap, text.LineSpacing, text.BestFit, text.MinFontSize);
         entry.Layout.Build(text.PlainSpan, _runs, text.FontSize, box, _measure);
-        Rebuilds++;
-        return entry.Layout;
+        entry.Built = ++Rebuilds;
+        return entry;
     }
 
     private static (int Horizontal, int Vertical) Align(TextAnchor anchor) => anchor switch
@@ -153,5 +191,19 @@ public sealed class TextDrawer(GameFonts fonts)
         public float Scale { get; set; }
 
         public long LastFrame { get; set; }
+
+        /// <summary>Which build of <see cref="Layout"/> this is, counted across all labels.</summary>
+        public long Built { get; set; }
+
+        public List<CapturedGlyph> Glyphs { get; } = [];
+
+        /// <summary>The build and look <see cref="Glyphs"/> were captured for.</summary>
+        public long GlyphsFor { get; set; } = -1;
+
+        public bool GlyphsShadow { get; set; }
+
+        public bool GlyphsOutline { get; set; }
+
+        public DynamicSpriteFont? GlyphFont { get; set; }
     }
 }
