@@ -46,7 +46,12 @@ public static class AtlasBuilder
         // Biggest first, handed out one at a time, so no core is left with a large picture at the end.
         var order = Enumerable.Range(0, pictures.Count).OrderByDescending(i => (long)sizes[i].Width * sizes[i].Height).ToArray();
         var visible = new PixelBox[pictures.Count];
-        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i => visible[i] = Paint(pictures[i], slots[i], pixels));
+        var opaque = new SKRectI[pictures.Count];
+        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering), i =>
+        {
+            visible[i] = Paint(pictures[i], slots[i], pixels);
+            opaque[i] = Opaque(pixels, slots[i], pictures[i]);
+        });
 
         var slotOf = new Dictionary<string, int>(pictures.Count, StringComparer.Ordinal);
         for (int i = 0; i < pictures.Count; i++)
@@ -62,12 +67,18 @@ public static class AtlasBuilder
                 int i = slotOf.TryGetValue(piece.Picture, out int found)
                     ? found
                     : throw new ArgumentException($"Sprite \"{sprite.Name}\" uses missing picture \"{piece.Picture}\".", nameof(plan));
-                parts[p] = Trimmed(Locate(piece, pictures[i], slots[i]), visible[i], slots[i]);
+                var located = Trimmed(Locate(piece, pictures[i], slots[i]), visible[i], slots[i]);
+                var source = new SKRectI(located.SourceX, located.SourceY, located.SourceX + located.SourceWidth, located.SourceY + located.SourceHeight);
+                parts[p] = located with { Opaque = SKRectI.Intersect(opaque[i], source) };
             }
             if (parts.Length == 0)
                 throw new ArgumentException($"Sprite \"{sprite.Name}\" has no pieces.", nameof(plan));
             var first = parts[0];
-            regions[sprite.Name] = new AtlasRegion(first.SourceX, first.SourceY, first.SourceWidth, first.SourceHeight, sprite.Width, sprite.Height, sprite.Border) { Trim = first.Trim };
+            regions[sprite.Name] = new AtlasRegion(first.SourceX, first.SourceY, first.SourceWidth, first.SourceHeight, sprite.Width, sprite.Height, sprite.Border)
+            {
+                Trim = first.Trim,
+                Opaque = first.Opaque,
+            };
             if (!IsWhole(parts, sprite))
                 pieces[sprite.Name] = parts;
         }
@@ -161,6 +172,19 @@ public static class AtlasBuilder
             Math.Clamp(trim.Top - Padding, 0, h),
             Math.Clamp(pw - trim.Right - Padding, 0, w),
             Math.Clamp(ph - trim.Bottom - Padding, 0, h));
+    }
+
+    /// <summary>The opaque area of a painted slot in atlas pixels, read with its padding as filtering reads it.</summary>
+    private static SKRectI Opaque(byte[] pixels, ShelfPacker.Slot slot, ArtPicture picture)
+    {
+        int x = slot.X - Padding, y = slot.Y - Padding;
+        int w = picture.PixelWidth + (2 * Padding), h = picture.PixelHeight + (2 * Padding);
+        var atlas = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        var area = OpaqueArea.Largest(atlas[((y * SheetWidth) + x)..], w, h, SheetWidth);
+        if (area.IsEmpty)
+            return SKRectI.Empty;
+        area.Offset(x, y);
+        return area;
     }
 
     /// <summary>A rectangle of a picture's pixels, by its edges.</summary>

@@ -9,6 +9,9 @@ public readonly record struct AtlasRegion(int X, int Y, int Width, int Height, f
     /// <summary>Transparent margins of the region's rectangle, which the renderer may leave out.</summary>
     public SpriteTrim Trim { get; init; }
 
+    /// <summary>Atlas pixels of the region that show fully opaque, filtering included; empty when none are known.</summary>
+    public SkiaSharp.SKRectI Opaque { get; init; }
+
     /// <summary>Atlas pixels per canvas pixel.</summary>
     public float PixelScale => NativeWidth <= 0 ? 1f : Width / NativeWidth;
 

@@ -19,6 +19,9 @@ public readonly record struct PieceUv(Rect Uv, Rectangle Source)
         init => _visible = value;
     }
 
+    /// <summary>The atlas pixels of <see cref="Source"/> that show fully opaque; empty when none are known.</summary>
+    public Rectangle Opaque { get; init; }
+
     public static PieceUv From(in AtlasPiece p, float nativeWidth, float nativeHeight)
     {
         float w = Math.Max(nativeWidth, 1e-4f), h = Math.Max(nativeHeight, 1e-4f);
@@ -26,7 +29,7 @@ public readonly record struct PieceUv(Rect Uv, Rectangle Source)
         var t = p.Trim;
         var visible = new Rectangle(p.SourceX + t.Left, p.SourceY + t.Top,
             Math.Max(0, p.SourceWidth - t.Left - t.Right), Math.Max(0, p.SourceHeight - t.Top - t.Bottom));
-        return new PieceUv(uv, new Rectangle(p.SourceX, p.SourceY, p.SourceWidth, p.SourceHeight)) { Visible = visible };
+        return new PieceUv(uv, new Rectangle(p.SourceX, p.SourceY, p.SourceWidth, p.SourceHeight)) { Visible = visible, Opaque = new Rectangle(p.Opaque.Left, p.Opaque.Top, p.Opaque.Width, p.Opaque.Height) };
     }
 
     /// <summary>

@@ -10,12 +10,12 @@ namespace WhiskerHeights.Desktop.Rendering;
 /// Draws the scene's draw list with one SpriteBatch from the one atlas: quads in list order,
 /// texts between them, and a new batch only where a clip rectangle starts or ends. Everything
 /// is scissored to the canvas so nothing spills onto the letterbox bars. Sprite quads are
-/// trimmed to the visible part of their pieces; large plain fills are sampled point-wise, which
+/// trimmed to the visible part of their pieces, quads wholly under opaque ones are skipped, and large plain fills are sampled point-wise, which
 /// looks the same and costs a software renderer half as much. Every few hundred quads the batch is handed to
 /// the driver and flushed: a software renderer rasterises only what it has been flushed, so its
 /// threads then fill pixels while the rest is submitted.
 /// </summary>
-public sealed class SceneRenderer
+public sealed partial class SceneRenderer
 {
     public static readonly XnaColor BarColor = new(24, 18, 32);
 
@@ -71,11 +71,14 @@ public sealed class SceneRenderer
             _device.Clear(TextDrawer.Premultiply(commands[fill].Color));
             DrawBars(window);
         }
+        FindHidden(commands, fill + 1, viewport, ids);
         _pointSampling = false;
         Begin(_canvasPixels);
         for (int i = fill + 1; i < commands.Length; i++)
         {
             ref readonly var cmd = ref commands[i];
+            if (_hidden[i])
+                continue;
             switch (cmd.Kind)
             {
                 case DrawKind.Sprite:

@@ -200,4 +200,29 @@ public class AtlasBuilderTests
         Assert.Equal(new SpriteTrim(9, 0, 0, 0), pieces[0].Trim);
         Assert.Equal(SpriteTrim.None, pieces[1].Trim);
     }
+
+    [Fact]
+    public void EachPieceKnowsWhichOfItsPixelsShowFullyOpaque()
+    {
+        var plan = new ArtPlan();
+        plan.Add(Solid("wall", 60, 60, SKColors.Brown));
+        plan.Add(Solid("glass", 60, 60, new SKColor(255, 255, 255, 254)));
+        plan.Add(new SpriteRecipe("badge", 60, 60, c => c.DrawCircle(30, 30, 30, new SKPaint { Color = SKColors.Gold, IsAntialias = true })));
+        // the left half is solid, but filtering at its right edge reads the clear half next door
+        plan.Cut("half", 120, 60, c => c.DrawRect(0, 0, 60, 60, new SKPaint { Color = SKColors.Red })).Keep(0, 0, 60, 60).Keep(60, 0, 60, 60);
+
+        var atlas = AtlasBuilder.Build(plan);
+
+        var wall = atlas.PiecesOf("wall")[0];
+        Assert.Equal(new SKRectI(wall.SourceX, wall.SourceY, wall.SourceX + 60, wall.SourceY + 60), wall.Opaque);
+        Assert.True(atlas.PiecesOf("glass")[0].Opaque.IsEmpty);
+        var badge = atlas.PiecesOf("badge")[0];
+        var inCircle = badge.Opaque;
+        Assert.False(inCircle.IsEmpty);
+        foreach (var (x, y) in new[] { (inCircle.Left, inCircle.Top), (inCircle.Right, inCircle.Bottom) })
+            Assert.True(MathF.Sqrt(MathF.Pow(x - badge.SourceX - 30, 2) + MathF.Pow(y - badge.SourceY - 30, 2)) < 30, "a corner of the square lies outside the disc");
+        var left = atlas.PiecesOf("half")[0];
+        Assert.Equal(left.SourceX + 59, left.Opaque.Right);
+        Assert.True(atlas.PiecesOf("half")[1].Opaque.IsEmpty);
+    }
 }
