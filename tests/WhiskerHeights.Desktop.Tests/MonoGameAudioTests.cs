@@ -2,6 +2,7 @@ using WhiskerHeights.Desktop.Audio;
 
 namespace WhiskerHeights.Desktop.Tests;
 
+[Collection(AudioCollection.Name)]
 public sealed class MonoGameAudioTests : IClassFixture<AudioDevice>, IDisposable
 {
     private readonly MonoGameAudio _audio;

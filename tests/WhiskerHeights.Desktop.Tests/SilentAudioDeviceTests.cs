@@ -2,6 +2,7 @@ using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Desktop.Tests;
 
+[Collection(AudioCollection.Name)]
 public sealed class SilentAudioDeviceTests : IClassFixture<AudioDevice>
 {
     private readonly AudioDevice _device;

@@ -4,6 +4,7 @@ using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Desktop.Tests;
 
+[Collection(AudioCollection.Name)]
 public class SilentGameSoundTests
 {
     [Fact]
