@@ -14,6 +14,19 @@ namespace WhiskerHeights.Boot;
 /// </summary>
 public static class GameScene
 {
+    /// <summary>
+    /// Every step at once under a new, inactive scene root, without the boot sequence: for hosts
+    /// that measure or test the game scene directly. The caller wakes it with SetActive(true).
+    /// </summary>
+    public static SceneObject BuildAsleep(GameRuntime runtime)
+    {
+        var root = new SceneObject(runtime, GameSceneLoad.RootName);
+        root.SetActive(false);
+        foreach (var step in Steps())
+            step.Build(root);
+        return root;
+    }
+
     public static IEnumerable<GameSceneStep> Steps()
     {
         yield return new GameSceneStep("Pool", root =>

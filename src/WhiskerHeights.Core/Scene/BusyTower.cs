@@ -49,10 +49,7 @@ public static class BusyTower
     public static DataManager BuildGameScene(GameRuntime runtime)
     {
         runtime.MakeCurrent();
-        var root = new SceneObject(runtime, GameSceneLoad.RootName);
-        root.SetActive(false);
-        foreach (var step in GameScene.Steps())
-            step.Build(root);
+        var root = GameScene.BuildAsleep(runtime);
         var manager = root.GetComponentInChildren<DataManager>(includeInactive: true)
             ?? new SceneObject(runtime, nameof(DataManager), root).AddComponent<DataManager>();
         var coefficients = GameDataLoader.LoadFallbackCoefficients(runtime.Services.DataRoot).FunctionParameter!;

@@ -36,10 +36,7 @@ public sealed class SaveNoticeTests : IDisposable
             Log = new MemoryLog(),
             Files = _disk,
         });
-        var root = new SceneObject(_game.Runtime, GameSceneLoad.RootName);
-        root.SetActive(false);
-        foreach (var step in GameScene.Steps())
-            step.Build(root);
+        var root = GameScene.BuildAsleep(_game.Runtime);
         root.SetActive(true);
         _game.StepSeconds(1.5f);
         return DataManager.Instance;

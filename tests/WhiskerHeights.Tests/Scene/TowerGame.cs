@@ -17,10 +17,7 @@ internal sealed class TowerGame
     {
         Game = new HeadlessGame(GameServices.ForTests(seed));
         Runtime = Game.Runtime;
-        var root = new SceneObject(Runtime, GameSceneLoad.RootName);
-        root.SetActive(false);
-        foreach (var step in GameScene.Steps())
-            step.Build(root);
+        var root = GameScene.BuildAsleep(Runtime);
         Manager = root.GetComponentInChildren<DataManager>(includeInactive: true)
             ?? new SceneObject(Runtime, nameof(DataManager), root).AddComponent<DataManager>();
         if (tune != null)
