@@ -80,7 +80,7 @@ public sealed class BootScreen : Component
     /// <summary>True once the game scene is up and the splash has begun to fade.</summary>
     public bool IsFading => _fading > 0f;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         float dt = Time.UnscaledDeltaTime;
         _shown += dt;

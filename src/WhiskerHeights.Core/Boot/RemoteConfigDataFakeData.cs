@@ -52,7 +52,7 @@ public sealed partial class RemoteConfigDataFakeData : Singleton<RemoteConfigDat
 
     private ILog Log => Services.Log;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         SceneObject.KeepAcrossScenes = true;
         var social = Services.Social;
@@ -62,7 +62,7 @@ public sealed partial class RemoteConfigDataFakeData : Singleton<RemoteConfigDat
             social.Init(social.ActivateApp);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Services.Device.KeepScreenOn();
         TakeFallbackText();
@@ -74,7 +74,7 @@ public sealed partial class RemoteConfigDataFakeData : Singleton<RemoteConfigDat
         PollReadiness();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         switch (Stage)
         {

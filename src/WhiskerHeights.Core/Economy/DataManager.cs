@@ -124,13 +124,13 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The design data, loaded on first need when the scene did not bind it.</summary>
     public DataDefaultVer2 Design => DataDefaultVer2 ??= GameDataLoader.LoadDesignData(Services.DataRoot);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         ReadAudioPreferences();
         Language.ApplyStoredLanguage();
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         int step = Tutorial;
         if (step < 18 || step is 1011 or 1012 or 1013)

@@ -33,7 +33,7 @@ public sealed class BirdVideoRewardController : Component
     private Tween? _rest;
     private bool _wired;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Wire();
         SceneObject.SetActive(false);
@@ -49,7 +49,7 @@ public sealed class BirdVideoRewardController : Component
         UIButton?.Clicked += OnTap;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Wire();
         canBack = true;
@@ -62,13 +62,13 @@ public sealed class BirdVideoRewardController : Component
         Face();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         _rest?.Kill();
         _rest = null;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!canMove || targetTranform == null)
             return;

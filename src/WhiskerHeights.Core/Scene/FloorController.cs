@@ -141,7 +141,7 @@ public sealed partial class FloorController : Component, IReUpdateData
 
     private double Coins => Manager.TotalResource.value;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         LiveTag.SetActive(false);
         LockPanel.SetActive(false);
@@ -152,7 +152,7 @@ public sealed partial class FloorController : Component, IReUpdateData
         BtnUnLockDirector.Clicked += () => Click(5, OnBtnUnLockDirectorClick);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float y = WorldHeight();
         if (floorPosState == FloorPosState.Mid)

@@ -34,7 +34,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
     private float _tipWaitLeft;
     private float _birdWaitLeft;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         ListReUpdateDatas = [];
         _found.Clear();
@@ -50,7 +50,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
         signals.Listen<FloorViewAssigned>(OnFloorViewAssigned);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _bird = StartSequence(ShowBird());
         if (SoundController.HasInstance)
@@ -61,7 +61,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
         _tips = StartSequence(SpawnRandomTip());
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         var signals = Runtime.Signals;
         signals.Unlisten<UpgradeItemsRefreshRequested>(OnCoinsChanged);

@@ -31,7 +31,7 @@ public sealed partial class GamePlayResource : Singleton<GamePlayResource>
     /// <summary>The interface sprite archive; none when it could not be opened.</summary>
     public ISpriteLibrary? UI { get; private set; }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         UI = OpenArchive();
         if (UI == null)

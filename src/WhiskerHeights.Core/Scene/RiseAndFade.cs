@@ -13,7 +13,7 @@ public sealed class RiseAndFade : Component
     private float _age;
     private Graphic? _graphic;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _age = 0f;
         _graphic ??= SceneObject.GetComponent<Graphic>();
@@ -21,7 +21,7 @@ public sealed class RiseAndFade : Component
             _graphic.Alpha = 1f;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         float dt = Time.DeltaTime;
         _age += dt;

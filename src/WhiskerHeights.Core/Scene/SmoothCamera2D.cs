@@ -80,13 +80,13 @@ public sealed class SmoothCamera2D : Singleton<SmoothCamera2D>
             followTarget = false;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Time.TargetFrameRate = 90;
         mainCamera ??= GetComponent<Camera2D>() ?? Runtime.Scene.MainCamera;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!followTarget || target == null)
             return;
@@ -94,7 +94,7 @@ public sealed class SmoothCamera2D : Singleton<SmoothCamera2D>
         MoveCamera(target.Position - SceneObject.Position);
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         // A shake cut short by deactivation must not leave the camera tilted or block the next shake.
         if (!isRunning)

@@ -74,7 +74,7 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
     }
 
     /// <summary>The interface scrolls and pictures the building through these.</summary>
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!UIController.HasInstance)
             return;

@@ -37,7 +37,7 @@ public sealed class BotUIButton : Button
     private Action? _onClick;
     private Tween? _unlock;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Background ??= GetComponent<Image>();
         Animator ??= GetComponent<Animator>();

@@ -13,7 +13,7 @@ public sealed class BottomBarLayout : Component
     public float Spacing = 6f;
     public float Baseline = 24f;
 
-    protected internal override void LateUpdate() => Arrange();
+    protected override void LateUpdate() => Arrange();
 
     public void Arrange()
     {

@@ -49,7 +49,7 @@ public sealed class CoinFlight : Component, IFlyingCoin
             SceneObject.DoMove(end, Seconds - 0.2f).SetEase(Ease.InCubic).OnComplete(Arrive));
     }
 
-    protected internal override void OnDisable() => PayIfOwed();
+    protected override void OnDisable() => PayIfOwed();
 
     private void Arrive()
     {

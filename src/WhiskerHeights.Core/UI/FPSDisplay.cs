@@ -45,7 +45,7 @@ public sealed class FPSDisplay : Component
     public static string Format(float seconds)
         => string.Format(CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", seconds * 1000f, seconds > 0 ? 1f / seconds : 0f);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         deltaTime += (Time.UnscaledDeltaTime - deltaTime) * 0.1f;
         bool on = IsOn(Services.Preferences);

@@ -51,7 +51,7 @@ public sealed class ItemEffectIcon : Component
         Refresh();
     }
 
-    protected internal override void Update() => Refresh();
+    protected override void Update() => Refresh();
 
     private void Refresh()
     {

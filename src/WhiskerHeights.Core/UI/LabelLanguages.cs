@@ -17,7 +17,7 @@ public sealed class LabelLanguages : Component
 
     public string CurrentText { get; private set; } = "";
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         current_label ??= GetComponent<Text>();
         Language.AddLableLanguage(this);
@@ -27,9 +27,9 @@ public sealed class LabelLanguages : Component
             SetText();
     }
 
-    protected internal override void Start() => SetText();
+    protected override void Start() => SetText();
 
-    protected internal override void OnDestroy() => Language.RemoveLaleLanguage(this);
+    protected override void OnDestroy() => Language.RemoveLaleLanguage(this);
 
     public void SetText()
     {

@@ -27,7 +27,7 @@ public sealed class PanelChangerLanguage : PanelUI
         return panel;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         base.Start();
         ButtonLanguageEn?.SetUpEvent(() => Pick(Languages.en, TickEn), 0);

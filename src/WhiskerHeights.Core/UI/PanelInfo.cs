@@ -66,7 +66,7 @@ public sealed class PanelInfo : PanelUI
         return panel;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         base.Start();
         BtnTapMileStone?.SetUpEvent(OnTapMileStoneClick, 0);
@@ -74,7 +74,7 @@ public sealed class PanelInfo : PanelUI
         BtnTapStatistics?.SetUpEvent(OnTapStatisticsClick, 0);
     }
 
-    protected internal override void OnEnable() => OnTapMileStoneClick();
+    protected override void OnEnable() => OnTapMileStoneClick();
 
     public void OnTapMileStoneClick()
     {

@@ -28,14 +28,14 @@ public sealed class PanelQuit : PanelUI
         return panel;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         base.Start();
         Buttonleving?.SetUpEvent(Leave, 0);
         ButtonStay?.SetUpEvent(OnHide, 0);
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (sk == null)
             return;

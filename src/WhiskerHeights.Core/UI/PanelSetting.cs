@@ -41,7 +41,7 @@ public sealed class PanelSetting : PanelUI
         return panel;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         base.Start();
         MOn?.SetUpEvent(OnMusicOnClick, 0);

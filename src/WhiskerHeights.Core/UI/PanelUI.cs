@@ -28,7 +28,7 @@ public class PanelUI : Component
     /// <summary>True while the panel is on screen (including its hide animation).</summary>
     public bool IsShown => SceneObject.ActiveInHierarchy;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         for (int i = 0; i < BtnClose.Length; i++)
             BtnClose[i].SetUpEvent(OnHide, 0);

@@ -113,7 +113,7 @@ public sealed class SoundController : Singleton<SoundController>
             Audio.SetMusicVolume(BGMValue);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         double now = Time.Time;
         for (int i = _playing.Count - 1; i >= 0; i--)

@@ -24,7 +24,7 @@ public sealed class TapEffect : Component
         return o;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         SceneObject.LocalScale = new Vector2(0.4f);
         SceneObject.DoScale(1.3f, Seconds).From(new Vector2(0.4f)).SetEase(Ease.OutCubic).SetUnscaled();

@@ -44,12 +44,12 @@ public class UIButton : Button
 
     public Action? ClickAction => _onClick;
 
-    protected internal override void Awake() => NormalSprite ??= Picture?.Sprite;
+    protected override void Awake() => NormalSprite ??= Picture?.Sprite;
 
     // A parent may switch the look before this button has woken, so the picture is found on demand.
     private Image? Picture => Image ??= SceneObject.GetComponent<Image>();
 
-    protected internal override void OnInstantiated(Component template) => _texts = null;
+    protected override void OnInstantiated(Component template) => _texts = null;
 
     public void SetUpEvent(Action? action, int SoundIndex)
     {
@@ -144,7 +144,7 @@ public class UIButton : Button
         Enable = false;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         base.OnDisable();
         Release();

@@ -15,7 +15,7 @@ public sealed partial class UIController
     /// <summary>True when the development shortcuts are on for this game.</summary>
     public bool DevToolsEnabled => Services.Preferences.GetInt(DevToolsPref) == 1;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var input = Runtime.Input;
         if (input.BackKeyUp)

@@ -98,7 +98,7 @@ public sealed partial class UIController
         return made;
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         ForgetSaveNoticesAfterAGoodSave();
         PlaceMask();

@@ -101,7 +101,7 @@ public sealed partial class UIController : Singleton<UIController>
     /// <summary>The game state, when the scene has one (the interface never creates it).</summary>
     internal DataManager? Data => DataManager.HasInstance ? DataManager.Instance : null;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         // The canvas keeps its portrait shape in any window, so the aspect class is the canvas's own.
         SceneRaito = MathF.Max(1f, MathF.Floor(Canvas.ReferenceHeight / Canvas.ReferenceWidth));
@@ -112,9 +112,9 @@ public sealed partial class UIController : Singleton<UIController>
             SelectBuyNumber.Value = BuyCaption(data.FloorsBuyNumber);
     }
 
-    protected internal override void Start() => StartSequence(StartUp());
+    protected override void Start() => StartSequence(StartUp());
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         StopListening();
         base.OnDestroy();

@@ -16,21 +16,21 @@ public sealed class SaveGameController : Component
 
     private static DataManager Data => DataManager.Instance;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Runtime.Signals.Listen<SaveRestoreRequested>(OnRestore);
         Runtime.Signals.Listen<ApplicationPaused>(OnPause);
         Runtime.Quitting += OnQuit;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         Runtime.Signals.Unlisten<SaveRestoreRequested>(OnRestore);
         Runtime.Signals.Unlisten<ApplicationPaused>(OnPause);
         Runtime.Quitting -= OnQuit;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var data = Data;
         if (!data.autoSaveEnabled || !data.CheckUnlockJob)
