@@ -1,6 +1,6 @@
 using System.Numerics;
 using WhiskerHeights.Platform;
-using WhiskerHeights.UI;
+using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.Scene;
 
@@ -112,8 +112,7 @@ public sealed class BirdVideoRewardController : Component
 
     private void OnTap()
     {
-        if (SoundController.HasInstance)
-            SoundController.Instance.PlayClickSound(0);
+        Runtime.Signals.Send(new ClickSoundRequested(0));
         Services.Analytics.LogEvent("ClickBirdAd");
         Services.Social.LogAppEvent("ClickBirdAd", 1);
         GamePlayController.RequestBirdVideo(Runtime);

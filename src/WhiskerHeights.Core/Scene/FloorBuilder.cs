@@ -1,7 +1,6 @@
 using System.Numerics;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Rigs;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -254,8 +253,10 @@ public static class FloorBuilder
     // Button captions follow the chosen language, like every other label of the game.
     private static void Localised(Text text, string key)
     {
-        text.Value = Language.GetKey(key);
-        text.SceneObject.AddComponent<LabelLanguages>().KEY = key;
+        if (text.SceneObject.Runtime.GetSingleton<ILabelLocaliser>() is { } localiser)
+            localiser.Localise(text, key);
+        else
+            text.Value = key;
     }
 
     internal static Text Label(SceneObject parent, string name, int size, Vector2 box, Vector2 position, Color color)

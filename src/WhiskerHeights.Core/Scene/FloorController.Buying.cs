@@ -1,9 +1,9 @@
 using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Economy;
+using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -131,8 +131,7 @@ public sealed partial class FloorController
     /// <summary>Buys <see cref="buyNumber"/> performers; the button is clickable only when that is affordable.</summary>
     public void OnBtnBuyClick()
     {
-        if (UIController.HasInstance)
-            UIController.Instance.BottomNotification();
+        Runtime.Signals.Send(new LevelBadgesRefreshRequested());
         var manager = Manager;
         int count = buyNumber;
         manager.AddUpgradeCount(count);

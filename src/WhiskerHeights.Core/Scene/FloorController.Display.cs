@@ -1,7 +1,7 @@
 using System.Numerics;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
-using WhiskerHeights.UI;
+using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.Scene;
 
@@ -9,7 +9,15 @@ namespace WhiskerHeights.Scene;
 public sealed partial class FloorController
 {
     /// <summary>Scale of the effects a floor spawns; smaller on very tall screens.</summary>
-    public float ParticleSize => UIController.HasInstance ? UIController.Instance.ParticleSize : 1f;
+    public float ParticleSize
+    {
+        get
+        {
+            var query = new ParticleSizeQuery(1f);
+            Runtime.Signals.Send(ref query);
+            return query.Size;
+        }
+    }
 
     /// <summary>
     /// The action row with the payout bar and the cycle clock above it: a closed floor's lock

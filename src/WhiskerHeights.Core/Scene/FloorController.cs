@@ -3,7 +3,7 @@ using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
-using WhiskerHeights.UI;
+using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.Scene;
 
@@ -173,11 +173,7 @@ public sealed partial class FloorController : Component, IReUpdateData
         action();
     }
 
-    private static void PlayClick(int sound)
-    {
-        if (SoundController.HasInstance)
-            SoundController.Instance.PlayClickSound(sound);
-    }
+    private void PlayClick(int sound) => Runtime.Signals.Send(new ClickSoundRequested(sound));
 
     private void Despawn(SceneObject o)
     {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Platform;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -71,18 +70,6 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
         tower.Rooftop = content.AddImage("Rooftop", SpriteNames.TowerRoof(0), new Vector2(FloorBuilder.Width, RoofHeight));
         Bottom(tower.Rooftop.SceneObject, Street + GroundHeight + (Floors * FloorBuilder.Height));
         return tower;
-    }
-
-    /// <summary>The interface scrolls and pictures the building through these.</summary>
-    protected override void Awake()
-    {
-        if (!UIController.HasInstance)
-            return;
-        var ui = UIController.Instance;
-        ui.rtBuilding ??= rtBuilding;
-        ui.srBuilding ??= srBuilding;
-        ui.Floor0 ??= Floor0;
-        ui.Rooftop ??= Rooftop;
     }
 
     /// <summary>Stops the scroll and moves the building to <paramref name="posY"/>.</summary>

@@ -1,5 +1,6 @@
 using Quorzel.Tools;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.UI;
 
@@ -111,6 +112,25 @@ public sealed class SoundController : Singleton<SoundController>
     {
         if (MusicPlaying)
             Audio.SetMusicVolume(BGMValue);
+    }
+
+    // The tower asks for its clicks and its tune by signal; it knows nothing of the interface.
+    private SignalHandler<ClickSoundRequested>? _onClick;
+    private SignalHandler<LoginMusicRequested>? _onLoginMusic;
+
+    protected override void Awake()
+    {
+        Runtime.Signals.Listen(_onClick = (ref ClickSoundRequested e) => PlayClickSound(e.Sound));
+        Runtime.Signals.Listen(_onLoginMusic = (ref LoginMusicRequested _) => PlayLoginMusic());
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onClick != null)
+            Runtime.Signals.Unlisten(_onClick);
+        if (_onLoginMusic != null)
+            Runtime.Signals.Unlisten(_onLoginMusic);
+        base.OnDestroy();
     }
 
     protected override void Update()

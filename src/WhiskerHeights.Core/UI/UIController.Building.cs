@@ -23,6 +23,17 @@ public sealed partial class UIController
         return index;
     }
 
+    /// <summary>The interface scrolls and pictures the building of its own game through these.</summary>
+    private void LinkBuilding()
+    {
+        if (Runtime.GetSingleton<TowerBuilding>() is not { } tower)
+            return;
+        rtBuilding ??= tower.rtBuilding;
+        srBuilding ??= tower.srBuilding;
+        Floor0 ??= tower.Floor0;
+        Rooftop ??= tower.Rooftop;
+    }
+
     public void SetImageBuilding()
     {
         var data = Data;

@@ -1,5 +1,6 @@
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
 using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.UI;
@@ -16,6 +17,8 @@ public sealed partial class UIController
     private SignalHandler<TutorialPrepareRequested>? _onTutorial;
     private SignalHandler<LanguageChangeredSignal>? _onLanguage;
     private SignalHandler<MileStoneNotificationRequested>? _onMileStone;
+    private SignalHandler<TowerAnchorsQuery>? _onAnchors;
+    private SignalHandler<ParticleSizeQuery>? _onParticleSize;
 
     private void ListenToGame()
     {
@@ -48,6 +51,17 @@ public sealed partial class UIController
     {
         var s = Runtime.Signals;
         s.Listen(_onMileStone = (ref MileStoneNotificationRequested e) => SpawnMileStoneNotification(e.Type, e.CurrentNumber));
+        s.Listen(_onAnchors = (ref TowerAnchorsQuery q) => AnswerAnchors(ref q));
+        s.Listen(_onParticleSize = (ref ParticleSizeQuery q) => q.Size = ParticleSize);
+    }
+
+    /// <summary>A floor shows between the anchors just off the screen's top and above the bottom bar.</summary>
+    private void AnswerAnchors(ref TowerAnchorsQuery query)
+    {
+        if (BeyondTopArchor?.RectTransform is { } above)
+            query.Top = TowerSpace.WorldY(Runtime, above.WorldRect.Center.Y);
+        if (BotArchor?.RectTransform is { } below)
+            query.Bot = TowerSpace.WorldY(Runtime, below.WorldRect.Center.Y);
     }
 
     private void StopListening()
@@ -62,6 +76,8 @@ public sealed partial class UIController
         if (_onTutorial != null) s.Unlisten(_onTutorial);
         if (_onLanguage != null) s.Unlisten(_onLanguage);
         if (_onMileStone != null) s.Unlisten(_onMileStone);
+        if (_onAnchors != null) s.Unlisten(_onAnchors);
+        if (_onParticleSize != null) s.Unlisten(_onParticleSize);
         StopListeningToSaveProblems();
     }
 }
