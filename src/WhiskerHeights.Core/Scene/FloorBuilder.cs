@@ -22,7 +22,7 @@ public static class FloorBuilder
     public static FloorController Build(SceneObject parent, int type, TowerTemplates templates)
     {
         var floor = parent.AddUiChild(type.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(Width, Height));
-        var f = new FloorController
+        var f = new FloorElements
         {
             pfCatIdol = templates.CatIdol,
             pfDirector = templates.Director,
@@ -57,11 +57,12 @@ public static class FloorBuilder
         BuildFirstTap(o, f);
         BuildLockPanel(o, f);
 
-        floor.AddComponent(f);
-        return f;
+        var controller = new FloorController(f);
+        floor.AddComponent(controller);
+        return controller;
     }
 
-    private static void BuildHeader(SceneObject o, FloorController f)
+    private static void BuildHeader(SceneObject o, FloorElements f)
     {
         var plate = o.AddImage("NamePlate", SpriteNames.PanelHeader, new Vector2(420, 70));
         plate.Type = ImageType.Sliced;
@@ -92,7 +93,7 @@ public static class FloorBuilder
         f.txtProgress.Outline = true;
     }
 
-    private static void BuildActionRow(SceneObject o, FloorController f)
+    private static void BuildActionRow(SceneObject o, FloorElements f)
     {
         f.AllBotButton = o.AddUiChild("AllBotButton");
         f.AllBotButton.RectTransform!.Stretch();
@@ -115,7 +116,7 @@ public static class FloorBuilder
         BuildBadges(row, f);
     }
 
-    private static void BuildDirectorSign(SceneObject row, FloorController f)
+    private static void BuildDirectorSign(SceneObject row, FloorElements f)
     {
         f.SgDirector = row.AddUiChild("SgDirector", new Vector2(250, 150), new Vector2(-382, -140));
         var board = TowerTemplates.Character(f.SgDirector, "SignGraphic", RigCatalog.Get("director_sign"));
@@ -135,7 +136,7 @@ public static class FloorBuilder
         f.txtDirectorCost.OutlineColor = Color.White;
     }
 
-    private static void BuildBadges(SceneObject row, FloorController f)
+    private static void BuildBadges(SceneObject row, FloorElements f)
     {
         f.txtDirectorLv = Badge(row, "DirectorLv", SpriteNames.Director, new Vector2(-480, -200));
         f.txtMakeUplv = Badge(row, "MakeUpLv", SpriteNames.MakeUp, new Vector2(-400, -200));
@@ -157,7 +158,7 @@ public static class FloorBuilder
         return text;
     }
 
-    private static void BuildEmotionBar(SceneObject o, FloorController f)
+    private static void BuildEmotionBar(SceneObject o, FloorElements f)
     {
         f.EmotionBarProgress = Bar(o, "EmotionBar", new Vector2(180, 34), new Vector2(-410, 128), "EmotionBarProgress", SpriteNames.BarPink, 4);
         f.EmotionBar = f.EmotionBarProgress.SceneObject.Parent!;
@@ -169,7 +170,7 @@ public static class FloorBuilder
         f.EmotionBar.SetActive(false);
     }
 
-    private static void BuildFirstTap(SceneObject o, FloorController f)
+    private static void BuildFirstTap(SceneObject o, FloorElements f)
     {
         f.FirstTap = o.AddUiChild("FirstTap");
         f.FirstTap.RectTransform!.Stretch();
@@ -180,7 +181,7 @@ public static class FloorBuilder
         f.FirstTap.SetActive(false);
     }
 
-    private static void BuildLockPanel(SceneObject o, FloorController f)
+    private static void BuildLockPanel(SceneObject o, FloorElements f)
     {
         var panel = o.AddUiChild("LockPanel", new Vector2(Width, 330), new Vector2(0, -36));
         panel.AddComponent<Mask>();

@@ -1,70 +1,86 @@
 using System.Collections;
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Economy;
+using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.Scene;
 
 /// <summary>The production cycle: countdown, payout, automatic restart, the start tap and the like pops.</summary>
-public sealed partial class FloorController
+public sealed class FloorProduction
 {
     private const float FullBarBelow = 0.15f;
     private const float FullBarAfterPayBelow = 0.05f;
 
+    private readonly FloorController _floor;
+
+    public FloorProduction(FloorController floor) => _floor = floor;
+
+    /// <summary>The running like-pop sequence, or none.</summary>
+    public Sequence? IESpawnLike;
+
+    private FloorElements E => _floor.Elements;
+
+    private DataManager Manager => _floor.Manager;
+
     // The like-pop wait is counted by hand so the renewing sequence allocates nothing per pop.
     private float _likeWaitLeft;
 
-    private void Produce(float dt)
+    public void Produce(float dt)
     {
-        if (_floorState != FloorState.running || FloorData == null)
+        var data = _floor.Shop.Data;
+        if (_floor.FloorState != FloorState.running || data == null)
             return;
-        var model = FloorData.FloorModel;
-        bool shown = floorPosState == FloorPosState.Mid;
+        var model = data.FloorModel;
+        bool shown = _floor.floorPosState == FloorPosState.Mid;
         if (model.CurrentCountDownTime > 0)
         {
             model.CurrentCountDownTime -= dt;
             if (shown)
             {
-                float t = FloorData.TimeSpawnLike;
-                imgProgress.FillAmount = t >= FullBarBelow ? (t - model.CurrentCountDownTime) / t : 1f;
+                float t = data.TimeSpawnLike;
+                E.imgProgress.FillAmount = t >= FullBarBelow ? (t - model.CurrentCountDownTime) / t : 1f;
             }
         }
         if (model.CurrentCountDownTime <= FullBarBelow && shown)
-            imgProgress.FillAmount = 1f;
+            E.imgProgress.FillAmount = 1f;
         if (model.CurrentCountDownTime <= 0)
             EndCycle();
     }
 
     private void EndCycle()
     {
-        var model = FloorData.FloorModel;
-        model.CurrentCountDownTime = 0;
-        FloorState = FloorState.open;
-        double amount = FloorData.LikePerSpawn;
-        if (isHappy)
+        var data = _floor.FloorData;
+        data.FloorModel.CurrentCountDownTime = 0;
+        _floor.FloorState = FloorState.open;
+        double amount = data.LikePerSpawn;
+        if (_floor.isHappy)
             amount *= 2;
         Manager.AddTotalResource(amount, true);
-        if (floorPosState == FloorPosState.Mid)
-            imgProgress.FillAmount = FloorData.TimeSpawnLike >= FullBarAfterPayBelow ? 0f : 1f;
+        if (_floor.floorPosState == FloorPosState.Mid)
+            E.imgProgress.FillAmount = data.TimeSpawnLike >= FullBarAfterPayBelow ? 0f : 1f;
         CheckOpenAgain();
     }
 
     /// <summary>Decides whether the next cycle starts by itself (a director) or waits for a tap.</summary>
     public void CheckOpenAgain()
     {
-        if (FloorData == null)
+        var data = _floor.Shop.Data;
+        if (data == null)
             return;
-        var model = FloorData.FloorModel;
-        float cycle = FloorData.TimeSpawnLike;
+        var model = data.FloorModel;
+        float cycle = data.TimeSpawnLike;
+        var firstTap = E.FirstTap;
         if (model.BoostDirectorLevel > 0)
         {
-            if (FirstTap.ActiveSelf)
-                FirstTap.SetActive(false);
+            if (firstTap.ActiveSelf)
+                firstTap.SetActive(false);
             if (model.CurrentCountDownTime == 0)
                 model.CurrentCountDownTime = cycle;
-            FloorState = FloorState.running;
+            _floor.FloorState = FloorState.running;
             if (IESpawnLike == null || !IESpawnLike.IsRunning)
-                IESpawnLike = StartSequence(RandomPlayLike());
+                IESpawnLike = _floor.StartSequence(RandomPlayLike());
             return;
         }
         if (model.CurrentCountDownTime != 0)
@@ -72,19 +88,19 @@ public sealed partial class FloorController
             // A manual cycle saved or in progress resumes without a tap; a full one waits for it.
             if (model.CurrentCountDownTime < cycle)
             {
-                FloorState = FloorState.running;
-                FirstTap.SetActive(false);
+                _floor.FloorState = FloorState.running;
+                firstTap.SetActive(false);
             }
-            else if (_floorState == FloorState.open)
-                FirstTap.SetActive(true);
+            else if (_floor.FloorState == FloorState.open)
+                firstTap.SetActive(true);
             return;
         }
         model.CurrentCountDownTime = cycle;
-        imgProgress.FillAmount = 0f;
-        FloorState = FloorState.open;
-        FirstTap.SetActive(true);
-        SleepCat();
-        if (Type == 1)
+        E.imgProgress.FillAmount = 0f;
+        _floor.FloorState = FloorState.open;
+        firstTap.SetActive(true);
+        _floor.Characters.SleepCat();
+        if (_floor.Type == 1)
             RunFirstFloorTutorialHooks();
     }
 
@@ -95,36 +111,36 @@ public sealed partial class FloorController
             ShowTutorial(6);
         if (manager.Tutorial == 7)
         {
-            if (BtnBuy.Interactable)
+            if (E.BtnBuy.Interactable)
                 MoveTutorialToBuyStep();
             ShowTutorial(manager.Tutorial);
         }
-        if (manager.Tutorial == 8 && BtnBuy.Interactable)
+        if (manager.Tutorial == 8 && E.BtnBuy.Interactable)
         {
             MoveTutorialToBuyStep();
             ShowTutorial(9);
         }
-        if (manager.Tutorial == 11 && UnlockDirectorCost <= Coins)
+        if (manager.Tutorial == 11 && _floor.Shop.CanHireDirector(_floor.Coins))
             ShowTutorial(11);
     }
 
     private void MoveTutorialToBuyStep()
     {
         Manager.Tutorial = 9;
-        Runtime.Signals.Send(new TutorialButtonTextChanged(9, FormatPrice(FloorData.GetCoinToUpgradeFloor(buyNumber))));
+        _floor.Runtime.Signals.Send(new TutorialButtonTextChanged(9, FloorDisplay.FormatPrice(_floor.Shop.BuyPrice)));
     }
 
-    private void ShowTutorial(int step) => Runtime.Signals.Send(new TutorialShowRequested(step));
+    private void ShowTutorial(int step) => _floor.Runtime.Signals.Send(new TutorialShowRequested(step));
 
     /// <summary>The start tap: one manual cycle.</summary>
     public void OnBtnFirstTapClick()
     {
-        FirstTap.SetActive(false);
-        ResetDataFloor();
-        FloorState = FloorState.running;
-        WakeCat();
-        if (HasDirector)
-            ShowEmotionBar("idle");
+        E.FirstTap.SetActive(false);
+        _floor.Sales.ResetDataFloor();
+        _floor.FloorState = FloorState.running;
+        _floor.Characters.WakeCat();
+        if (_floor.HasDirector)
+            _floor.Display.ShowEmotionBar("idle");
     }
 
     /// <summary>Pops a like every 7–13 s (every 2 s in happy time) while the floor is shown.</summary>
@@ -132,16 +148,17 @@ public sealed partial class FloorController
     {
         while (true)
         {
-            _likeWaitLeft = isHappy ? 2f : Services.Random.Range(7f, 13f);
+            _likeWaitLeft = _floor.isHappy ? 2f : _floor.Services.Random.Range(7f, 13f);
             while (_likeWaitLeft > 0)
             {
                 yield return null;
-                _likeWaitLeft -= Time.DeltaTime;
+                _likeWaitLeft -= _floor.Time.DeltaTime;
             }
-            if (floorPosState == FloorPosState.Mid && pfLike != null && SmartPool.HasInstance)
+            var pfLike = E.pfLike;
+            if (_floor.floorPosState == FloorPosState.Mid && pfLike != null && SmartPool.HasInstance)
             {
                 var like = SmartPool.Instance.Spawn(pfLike, Vector2.Zero);
-                like.SetParent(SceneObject);
+                like.SetParent(_floor.SceneObject);
                 like.LocalScale = Vector2.One;
                 like.LocalPosition = new Vector2(0, -100);
             }
@@ -151,7 +168,7 @@ public sealed partial class FloorController
     /// <summary>Stops the like pops; the next automatic restart starts them again.</summary>
     public void StopLikePops()
     {
-        StopSequence(IESpawnLike);
+        _floor.StopSequence(IESpawnLike);
         IESpawnLike = null;
     }
 }
