@@ -37,9 +37,9 @@ public static class BusyTower
         manager.AddTotalResource(1e15, false);
         manager.SetUpFloor();
         // Like pops overlap now and then; a pool that already holds enough never grows mid-game.
-        var like = GamePlayResource.Instance.pfLike;
-        if (like != null && SmartPool.HasInstance)
-            SmartPool.Instance.Preload(like, 2 * floors.Count);
+        var like = GamePlayResource.Of(manager.Runtime).pfLike;
+        if (like != null && SmartPool.IsIn(manager.Runtime))
+            SmartPool.Of(manager.Runtime).Preload(like, 2 * floors.Count);
     }
 
     /// <summary>

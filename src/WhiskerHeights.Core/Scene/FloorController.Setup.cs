@@ -96,7 +96,7 @@ public sealed partial class FloorController
         {
             DirectorState = 2;
             SpawnDirector();
-            GamePlayController.Instance.AddFloorCanTip(Type);
+            GamePlayController.Of(Runtime).AddFloorCanTip(Type);
             ShowEmotionBar(savedHearts >= (int)Manager.MaxTipCount ? "full" : "idle");
         }
     }

@@ -63,7 +63,7 @@ public sealed partial class UIController
 
     private IEnumerator ShowTower(float waitFirst, bool reportQuest)
     {
-        SoundController.Instance.PlaySound(15);
+        SoundController.Of(Runtime).PlaySound(15);
         if (waitFirst <= 0f)
             yield return null;
         if (rtBuilding != null)
