@@ -101,9 +101,9 @@ public sealed class FloorCharacters
 
     private SceneObject? Place(SceneObject? template, Vector2 anchored)
     {
-        if (template == null || !SmartPool.HasInstance)
+        if (template == null || !SmartPool.IsIn(_floor.Runtime))
             return null;
-        var o = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var o = SmartPool.Of(_floor.Runtime).Spawn(template, Vector2.Zero);
         o.SetParent(E.CatIdolContain);
         o.LocalScale = Vector2.One;
         o.LocalZ = 0;

@@ -188,7 +188,7 @@ public sealed class FloorController : Component, IReUpdateData
     /// <summary>Scale of the effects a floor spawns; smaller on very tall screens.</summary>
     public float ParticleSize => Display.ParticleSize;
 
-    internal DataManager Manager => DataManager.Instance;
+    internal DataManager Manager => DataManager.Of(Runtime);
 
     internal double Coins => Manager.TotalResource.value;
 
@@ -256,8 +256,8 @@ public sealed class FloorController : Component, IReUpdateData
 
     internal void Despawn(SceneObject o)
     {
-        if (SmartPool.HasInstance)
-            SmartPool.Instance.Despawn(o);
+        if (SmartPool.IsIn(Runtime))
+            SmartPool.Of(Runtime).Despawn(o);
         else
             o.Destroy();
     }

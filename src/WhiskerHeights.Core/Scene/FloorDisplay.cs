@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
@@ -292,9 +293,9 @@ public sealed class FloorDisplay
     /// <summary>Spawns <paramref name="template"/> from the pool under <paramref name="parent"/>, at scale 1.</summary>
     public static void SpawnEffect(SceneObject? template, SceneObject parent, Vector2 position)
     {
-        if (template == null || !SmartPool.HasInstance)
+        if (template == null || !SmartPool.IsIn(parent.Runtime))
             return;
-        var effect = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var effect = SmartPool.Of(parent.Runtime).Spawn(template, Vector2.Zero);
         effect.SetParent(parent);
         effect.LocalScale = Vector2.One;
         effect.LocalPosition = position;

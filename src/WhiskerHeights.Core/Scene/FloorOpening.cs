@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
 

@@ -155,9 +155,9 @@ public sealed class FloorProduction
                 _likeWaitLeft -= _floor.Time.DeltaTime;
             }
             var pfLike = E.pfLike;
-            if (_floor.floorPosState == FloorPosState.Mid && pfLike != null && SmartPool.HasInstance)
+            if (_floor.floorPosState == FloorPosState.Mid && pfLike != null && SmartPool.IsIn(_floor.Runtime))
             {
-                var like = SmartPool.Instance.Spawn(pfLike, Vector2.Zero);
+                var like = SmartPool.Of(_floor.Runtime).Spawn(pfLike, Vector2.Zero);
                 like.SetParent(_floor.SceneObject);
                 like.LocalScale = Vector2.One;
                 like.LocalPosition = new Vector2(0, -100);

@@ -136,7 +136,7 @@ public sealed class FloorSales
                 _floor.Characters.WakeCat();
                 _floor.Production.CheckOpenAgain();
             }
-            GamePlayController.Instance.AddFloorCanTip(_floor.Type);
+            GamePlayController.Of(_floor.Runtime).AddFloorCanTip(_floor.Type);
             Display.ShowEmotionBar(_floor.EmotionBarCount >= (int)manager.MaxTipCount ? null : "idle");
         }
         if (_floor.preMakeUp == 0 && model.BoostMakeUpLevel > 0)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 
@@ -100,7 +101,7 @@ public sealed class FloorSetup
         {
             f.DirectorState = 2;
             f.Characters.SpawnDirector();
-            GamePlayController.Instance.AddFloorCanTip(f.Type);
+            GamePlayController.Of(f.Runtime).AddFloorCanTip(f.Type);
             f.Display.ShowEmotionBar(savedHearts >= (int)f.Manager.MaxTipCount ? "full" : "idle");
         }
     }

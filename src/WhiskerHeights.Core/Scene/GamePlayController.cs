@@ -53,7 +53,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
     {
         _bird = StartSequence(ShowBird());
         Runtime.Signals.Send(new LoginMusicRequested());
-        var manager = DataManager.Instance;
+        var manager = DataManager.Of(Runtime);
         manager.BGMValue = 1f;
         manager.SFXValue = 1f;
         _tips = StartSequence(SpawnRandomTip());
@@ -137,7 +137,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
             ListFloor[i].DoAnimationBuffMakeUp();
     }
 
-    public void UpdateResource(double value) => DataManager.Instance.AddTotalResource(value, true);
+    public void UpdateResource(double value) => DataManager.Of(Runtime).AddTotalResource(value, true);
 
     private IEnumerator SpawnRandomTip()
     {
@@ -181,7 +181,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
                 yield return null;
                 _birdWaitLeft -= Time.DeltaTime;
             }
-            var manager = DataManager.Instance;
+            var manager = DataManager.Of(Runtime);
             bool videoButton = manager.ListEnableButton.Count > 2 && manager.ListEnableButton[2];
             var video = new RewardedVideoAvailableQuery(false);
             Runtime.Signals.Send(ref video);
