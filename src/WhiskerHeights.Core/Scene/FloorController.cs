@@ -213,7 +213,7 @@ public sealed class FloorController : Component, IReUpdateData
     }
 
     /// <summary>The floor's centre in world units, the scale the strips and anchors are given in.</summary>
-    public float WorldHeight() => TowerSpace.WorldY(Runtime, SceneObject.RectTransform!.WorldRect.Center.Y);
+    public float WorldHeight() => TowerSpace.CentreY(Runtime, SceneObject.RectTransform!);
 
     /// <summary>True when the floor has at least <paramref name="number"/> performers.</summary>
     public bool CheckMileStone(int number) => Shop.Data != null && Shop.Data.FloorModel.CurrentNumber >= number;

@@ -59,9 +59,9 @@ public sealed partial class UIController
     private void AnswerAnchors(ref TowerAnchorsQuery query)
     {
         if (BeyondTopArchor?.RectTransform is { } above)
-            query.Top = TowerSpace.WorldY(Runtime, above.WorldRect.Center.Y);
+            query.Top = TowerSpace.CentreY(Runtime, above);
         if (BotArchor?.RectTransform is { } below)
-            query.Bot = TowerSpace.WorldY(Runtime, below.WorldRect.Center.Y);
+            query.Bot = TowerSpace.CentreY(Runtime, below);
     }
 
     private void StopListening()
