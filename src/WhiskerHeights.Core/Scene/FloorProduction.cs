@@ -52,12 +52,19 @@ public sealed class FloorProduction
     private void EndCycle()
     {
         var data = _floor.FloorData;
-        data.FloorModel.CurrentCountDownTime = 0;
+        var model = data.FloorModel;
+        // A floor with a director runs on from where the step left its cycle and is paid for
+        // every cycle the step covered; one that waits for a tap stops at the end of its cycle.
+        long cycles = 1;
+        if (model.BoostDirectorLevel > 0)
+            cycles = ProductionCycle.EndCycles(ref model.CurrentCountDownTime, data.TimeSpawnLike);
+        else
+            model.CurrentCountDownTime = 0;
         _floor.FloorState = FloorState.open;
         double amount = data.LikePerSpawn;
         if (_floor.isHappy)
             amount *= 2;
-        Manager.AddTotalResource(amount, true);
+        Manager.AddTotalResource(amount * cycles, true);
         if (_floor.floorPosState == FloorPosState.Mid)
             E.imgProgress.FillAmount = data.TimeSpawnLike >= FullBarAfterPayBelow ? 0f : 1f;
         CheckOpenAgain();
