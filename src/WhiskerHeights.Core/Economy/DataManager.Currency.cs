@@ -1,7 +1,6 @@
 using System.Globalization;
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Economy;
 
@@ -43,7 +42,7 @@ public sealed partial class DataManager
             TotalGameStatics.CoinSpendCount += -value;
             CurrentGameStatics.CoinSpendCount += -value;
             if (playSound)
-                SoundController.Instance.PlaySound(SoundCoinSpent);
+                Runtime.Signals.Send(new SoundEffectRequested(SoundCoinSpent));
         }
         else
         {
@@ -65,7 +64,7 @@ public sealed partial class DataManager
             int spent = (int)-value;
             TotalGameStatics.DollarSpend += spent;
             CurrentGameStatics.DollarSpend += spent;
-            SoundController.Instance.PlaySound(SoundDollarSpent);
+            Runtime.Signals.Send(new SoundEffectRequested(SoundDollarSpent));
         }
         else
         {

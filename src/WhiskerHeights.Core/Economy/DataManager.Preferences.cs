@@ -1,5 +1,4 @@
 using WhiskerHeights.Economy.Signals;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Economy;
 
@@ -49,7 +48,7 @@ public sealed partial class DataManager
         {
             _bgmValue = value;
             Services.Preferences.SetFloat(ConstantVer2.PP_BGM_VALUE, value);
-            SoundController.Instance.ChangeMusicVolume();
+            Runtime.Signals.Send(new MusicVolumeChanged());
         }
     }
 

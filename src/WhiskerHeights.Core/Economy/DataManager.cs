@@ -1,8 +1,6 @@
 using Quorzel.Tools;
-using WhiskerHeights.Boot;
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Economy;
 
@@ -100,12 +98,12 @@ public sealed partial class DataManager : Singleton<DataManager>
     private FunctionParameter? _functionParameter;
 
     /// <summary>
-    /// The balance coefficients: those the boot sequence parsed, otherwise the authored fallback
-    /// text; set directly by hosts and tests that bring their own.
+    /// The balance coefficients: the scene hands over those the boot sequence parsed; without
+    /// them, the authored fallback text. Hosts and tests may set their own.
     /// </summary>
     public FunctionParameter FunctionParameter
     {
-        get => _functionParameter ??= ResolveCoefficients();
+        get => _functionParameter ??= GameDataLoader.LoadFallbackCoefficients(Services.DataRoot).FunctionParameter!;
         set => _functionParameter = value;
     }
 
@@ -127,7 +125,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     protected override void Awake()
     {
         ReadAudioPreferences();
-        Language.ApplyStoredLanguage();
+        Runtime.Signals.Send(new StoredLanguageRequested());
     }
 
     protected override void Start()
@@ -175,11 +173,5 @@ public sealed partial class DataManager : Singleton<DataManager>
         TowerBuffPercentDoubleTip = 1f;
         TowerBuffReduceUnlockTopicCost = 1f;
         TowerBuffReduceProcessTime = 1f;
-    }
-
-    private FunctionParameter ResolveCoefficients()
-    {
-        var booted = RemoteConfigDataFakeData.HasInstance ? RemoteConfigDataFakeData.Instance.remoteConfigData : null;
-        return booted?.FunctionParameter ?? GameDataLoader.LoadFallbackCoefficients(Services.DataRoot).FunctionParameter!;
     }
 }
