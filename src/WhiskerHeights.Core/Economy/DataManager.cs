@@ -14,8 +14,6 @@ namespace WhiskerHeights.Economy;
 /// </summary>
 public sealed class DataManager : Singleton<DataManager>
 {
-    private const int TutorialFinished = 18;
-
     /// <summary>The design tables; loaded from the data folder when the scene does not bind them.</summary>
     public DataDefaultVer2? DataDefaultVer2;
 
@@ -247,7 +245,7 @@ public sealed class DataManager : Singleton<DataManager>
     protected override void Start()
     {
         int step = Tutorial;
-        if (step < TutorialFinished || step is 1011 or 1012 or 1013)
+        if (TutorialStep.IsBefore(step, TutorialStep.Done))
             Runtime.Signals.Send(new TutorialPrepareRequested(step));
         Load();
     }

@@ -10,7 +10,12 @@ namespace WhiskerHeights.Economy.Saving;
 /// </summary>
 public sealed class SaveBridge(DataManager data)
 {
-    private static readonly HashSet<int> TutorialStepsToShow = [0, 5, 9, 10, 1011, 1012, 1013, 13, 15];
+    private static readonly HashSet<int> TutorialStepsToShow =
+    [
+        TutorialStep.Comic, TutorialStep.OpenFirstFloor, TutorialStep.BuyPerformers, TutorialStep.CoinGift,
+        TutorialStep.BuyAmountSelector, TutorialStep.BuyTwentyThree, TutorialStep.DirectorGift,
+        TutorialStep.SecondFloorShown, TutorialStep.TipAndHappyTime,
+    ];
 
     private SaveStore? _store;
 
@@ -175,11 +180,11 @@ public sealed class SaveBridge(DataManager data)
         log.Info("Load Tutorial " + step);
         if (TutorialStepsToShow.Contains(step))
         {
-            if (step == 13)
-                data.Tutorial = step = 12;
+            if (step == TutorialStep.SecondFloorShown)
+                data.Tutorial = step = TutorialStep.OpenSecondFloor;
             signals.Send(new TutorialResumeRequested(step, Show: true));
         }
-        else if (step == 17)
+        else if (step == TutorialStep.ChangeJob)
         {
             signals.Send(new TutorialResumeRequested(step, Show: false));
         }
