@@ -3,7 +3,6 @@ using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
-using WhiskerHeights.Scene;
 
 namespace WhiskerHeights.UI;
 
@@ -58,7 +57,7 @@ public sealed class BuildingView
     /// </summary>
     public IEnumerator ShowTower(float waitFirst, bool reportQuest)
     {
-        SoundController.Instance.PlaySound(GameSound.ShowTower);
+        SoundController.Of(_ui.Runtime).PlaySound(GameSound.ShowTower);
         if (waitFirst <= 0f)
             yield return null;
         if (rtBuilding != null)

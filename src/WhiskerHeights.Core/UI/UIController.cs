@@ -163,7 +163,7 @@ public sealed class UIController : Singleton<UIController>
     public bool DevToolsEnabled => DevAids.Enabled;
 
     /// <summary>The game state, when the scene has one (the interface never creates it).</summary>
-    internal DataManager? Data => DataManager.HasInstance ? DataManager.Instance : null;
+    internal DataManager? Data => DataManager.IsIn(Runtime) ? DataManager.Of(Runtime) : null;
 
     protected override void Awake()
     {

@@ -37,14 +37,14 @@ public sealed class UiEffects
     public void SpawnTap(Vector2 canvasPoint)
     {
         var template = pfTap ??= TapEffect.BuildTemplate(Templates);
-        Place(SmartPool.Instance.Spawn(template, Vector2.Zero), Layer, canvasPoint);
+        Place(SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero), Layer, canvasPoint);
     }
 
     /// <summary>"+" and the text, floating up from a world point (or from a point of <paramref name="parent"/>).</summary>
     public void SpawnFlyText(Vector3 position, string text, SceneObject? parent)
     {
         var template = pfFlyText ??= FlyTextEffect.BuildTemplate(Templates);
-        var fly = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var fly = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
         if (parent != null)
         {
             fly.SetParent(parent);
@@ -69,7 +69,7 @@ public sealed class UiEffects
         var at = ToCanvas(position);
         for (int i = 0; i < n; i++)
         {
-            var drop = SmartPool.Instance.Spawn(template, Vector2.Zero);
+            var drop = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
             Place(drop, Layer, at);
             drop.LocalScale = new Vector2(CoinScale);
             var flight = drop.GetComponent<IFlyingCoin>();
@@ -83,9 +83,9 @@ public sealed class UiEffects
     /// <summary>The milestone banner over the middle of the screen, with its sound.</summary>
     public void SpawnMileStoneNotification(int type, int currentNumber)
     {
-        SoundController.Instance.PlaySound(GameSound.MileStone);
+        SoundController.Of(_ui.Runtime).PlaySound(GameSound.MileStone);
         var template = pfMileStoneNotification ??= MileStoneBanner.BuildTemplate(Templates);
-        var banner = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var banner = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
         banner.SetParent(Layer);
         banner.SetAsLastSibling();
         banner.LocalScale = Vector2.One;
@@ -100,7 +100,7 @@ public sealed class UiEffects
         if (row == null)
             return;
         var template = PfIconEffectItem ??= ItemEffectIcon.BuildTemplate(Templates);
-        var o = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var o = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
         o.SetParent(row);
         o.LocalScale = Vector2.One;
         var icon = o.GetComponent<ItemEffectIcon>();
@@ -118,7 +118,7 @@ public sealed class UiEffects
             var icon = ListItemEffectIcon[i];
             if (icon.timerItem?.ID != id)
                 continue;
-            SmartPool.Instance.Despawn(icon.SceneObject);
+            SmartPool.Of(_ui.Runtime).Despawn(icon.SceneObject);
             ListItemEffectIcon.RemoveAt(i);
         }
         ArrangeEffectIcons();
@@ -128,7 +128,7 @@ public sealed class UiEffects
     public void ResetIconEffect()
     {
         for (int i = 0; i < ListItemEffectIcon.Count; i++)
-            SmartPool.Instance.Despawn(ListItemEffectIcon[i].SceneObject);
+            SmartPool.Of(_ui.Runtime).Despawn(ListItemEffectIcon[i].SceneObject);
         ListItemEffectIcon = [];
         var data = _ui.Data;
         if (data == null)
