@@ -9,10 +9,7 @@ namespace WhiskerHeights.UI;
 /// </summary>
 public sealed class ChangeJobBadge
 {
-    public const string TutorialPref = "showTutorailOnChangeJob";
-
-    /// <summary>The lesson is offered only at this tutorial step.</summary>
-    private const int TutorialStep = 17;
+    public const string TutorialPref = PreferenceKeys.ShowTutorialOnChangeJob;
 
     private readonly UIController _ui;
 
@@ -64,7 +61,7 @@ public sealed class ChangeJobBadge
         if (data.GetCurrentMaxFloor() != (data.CurrentJob * 10) + 10)
             return;
         button?.ShowNotification();
-        if (data.Tutorial == TutorialStep && !ShowTutorialOnChangeJob && _ui.Panels.Active == null)
+        if (data.Tutorial == TutorialStep.ChangeJob && !ShowTutorialOnChangeJob && _ui.Panels.Active == null)
         {
             var tutorial = _ui.Panels.Tutorial;
             tutorial?.ResetCountTime();

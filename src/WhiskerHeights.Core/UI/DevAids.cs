@@ -14,9 +14,6 @@ public sealed class DevAids
 
     private const double WeekSeconds = 604800;
 
-    /// <summary>The tutorial step of the prestige lesson, which the keys jump to.</summary>
-    private const int PrestigeLessonStep = 16;
-
     private readonly UIController _ui;
 
     public DevAids(UIController ui) => _ui = ui;
@@ -41,14 +38,14 @@ public sealed class DevAids
         if (input.GetKeyUp(KeyCode.Space))
         {
             panels.PrepareTutorial();
-            SetTutorialStep(PrestigeLessonStep);
+            SetTutorialStep(TutorialStep.Prestige);
             panels.Tutorial?.OnShowTutorialPrestige();
         }
         if (input.GetKeyUp(KeyCode.M))
             AddIncomeTimes(WeekSeconds);
         if (input.GetKeyUp(KeyCode.Keypad0))
         {
-            SetTutorialStep(PrestigeLessonStep);
+            SetTutorialStep(TutorialStep.Prestige);
             panels.PrepareTutorial();
             panels.Tutorial?.OnShowTutorial();
         }

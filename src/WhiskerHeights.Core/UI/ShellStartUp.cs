@@ -1,4 +1,6 @@
 using System.Collections;
+using WhiskerHeights.Art;
+using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.UI;
@@ -18,21 +20,21 @@ internal static class ShellStartUp
         if (ui.BtnCheckLogIn != null)
         {
             if (data == null || data.CheckLoginDone < 7)
-                ui.BtnCheckLogIn.SetUpEvent(ui.OnBtnLoginCheckClick, 0);
+                ui.BtnCheckLogIn.SetUpEvent(ui.OnBtnLoginCheckClick, GameSound.Click);
             else
                 ui.BtnCheckLogIn.SceneObject.SetActive(false);
         }
         ui.ReSetCheckLogInBtn();
         yield return new WaitForFixedUpdate();
         ui.SetImageBuilding();
-        ui.DebugButton?.SetUpEvent(ui.DebugGame, 0);
-        ui.TestAddMoney?.SetUpEvent(ui.OnTestAddMoneyClick, 0);
+        ui.DebugButton?.SetUpEvent(ui.DebugGame, GameSound.Click);
+        ui.TestAddMoney?.SetUpEvent(ui.OnTestAddMoneyClick, GameSound.Click);
         yield return new WaitForSeconds(1f);
         ui.ReSetVideoAdsPanelBtn();
         ui.BottomNotification();
         // The early lessons hand the selector over themselves; with no tutorial to do that it
         // would stay hidden for good.
-        if (data != null && data.Tutorial <= 10 && ui.Tutorial != null)
+        if (data != null && data.Tutorial <= TutorialStep.CoinGift && ui.Tutorial != null)
             ui.BtnSelectBuyNumber?.SceneObject.SetActive(false);
         ui.SaveNotices.ShowStartUpNotices();
     }
@@ -40,18 +42,18 @@ internal static class ShellStartUp
     private static void WireButtons(UIController ui)
     {
         var bar = ui.BottomBar;
-        bar.Button(BottomBarIndex.Upgrade)?.SetUpEvent(ui.OnBtnUpgradeClick, 0);
-        bar.Button(BottomBarIndex.Info)?.SetUpEvent(ui.OnBtnBtnAchieveClick, 0);
-        bar.Button(BottomBarIndex.Prestige)?.SetUpEvent(ui.OnBtnPrestigeClick, 0);
-        bar.Button(BottomBarIndex.Shop)?.SetUpEvent(ui.OnBtnBtnShopClick, 0);
-        bar.Button(BottomBarIndex.Boosts)?.SetUpEvent(ui.OnBtnBtnBootClick, 0);
-        ui.BtnChangeJob?.SetUpEvent(ui.OnBtnChangeJobClick, 0);
+        bar.Button(BottomBarIndex.Upgrade)?.SetUpEvent(ui.OnBtnUpgradeClick, GameSound.Click);
+        bar.Button(BottomBarIndex.Info)?.SetUpEvent(ui.OnBtnBtnAchieveClick, GameSound.Click);
+        bar.Button(BottomBarIndex.Prestige)?.SetUpEvent(ui.OnBtnPrestigeClick, GameSound.Click);
+        bar.Button(BottomBarIndex.Shop)?.SetUpEvent(ui.OnBtnBtnShopClick, GameSound.Click);
+        bar.Button(BottomBarIndex.Boosts)?.SetUpEvent(ui.OnBtnBtnBootClick, GameSound.Click);
+        ui.BtnChangeJob?.SetUpEvent(ui.OnBtnChangeJobClick, GameSound.Click);
         // The "+" is the shop button itself, click lock and size change included.
-        ui.AddDollar?.SetUpEvent(() => bar.Button(BottomBarIndex.Shop)?.OnClick(), 0);
-        ui.BtnSelectBuyNumber?.SetUpEvent(ui.OnBtnSelectBuyNumberClick, 0);
-        ui.Mask?.SetUpEvent(ui.OnBtnUICloseClick, 0);
-        ui.BtnSetting?.SetUpEvent(ui.OnBtnSettingClick, 0);
-        ui.BtnDailyRequest?.SetUpEvent(ui.OnBtnDailyQuestClick, 0);
-        ui.BtnPanelVideoAds?.SetUpEvent(ui.OnBtnPanelVideoAdsClick, 0);
+        ui.AddDollar?.SetUpEvent(() => bar.Button(BottomBarIndex.Shop)?.OnClick(), GameSound.Click);
+        ui.BtnSelectBuyNumber?.SetUpEvent(ui.OnBtnSelectBuyNumberClick, GameSound.Click);
+        ui.Mask?.SetUpEvent(ui.OnBtnUICloseClick, GameSound.Click);
+        ui.BtnSetting?.SetUpEvent(ui.OnBtnSettingClick, GameSound.Click);
+        ui.BtnDailyRequest?.SetUpEvent(ui.OnBtnDailyQuestClick, GameSound.Click);
+        ui.BtnPanelVideoAds?.SetUpEvent(ui.OnBtnPanelVideoAdsClick, GameSound.Click);
     }
 }
