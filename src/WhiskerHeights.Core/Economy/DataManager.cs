@@ -13,7 +13,7 @@ namespace WhiskerHeights.Economy;
 /// </summary>
 public sealed partial class DataManager : Singleton<DataManager>
 {
-    private const int FlagCount = 10;
+    private const int FlagCount = EnableFlag.Count;
 
     /// <summary>The design tables; loaded from the data folder when the scene does not bind them.</summary>
     public DataDefaultVer2? DataDefaultVer2;
@@ -155,9 +155,9 @@ public sealed partial class DataManager : Singleton<DataManager>
         AddTotalResource(0, true);
         int open = GetCurrentMaxFloor();
         if (open > 7 || CurrentJob > 1)
-            SetEnableButton(9);
+            SetEnableButton(EnableFlag.ChangeJob);
         if (open > 4)
-            SetEnableButton(2);
+            SetEnableButton(EnableFlag.Boosts);
         IsLoaded = true;
         Runtime.Signals.Send(new GameLoaded());
     }
