@@ -34,11 +34,10 @@ public sealed class PanelNavigation
         if (CurrentUI.Count == 0)
             return;
         var panels = _ui.Panels;
-        bool quitVisible = UiPanels.IsOpen(panels.PanelQuit);
         switch (CurrentUI.Peek())
         {
             case UITYPE.PanelQuit:
-                if (panels.PanelTutorial == null || quitVisible)
+                if (panels.PanelTutorial == null || UiPanels.IsOpen(panels.PanelQuit))
                     panels.PanelQuit?.OnHide();
                 return;
             case UITYPE.happy:
@@ -47,7 +46,7 @@ public sealed class PanelNavigation
             case UITYPE.main:
                 _ui.BottomNotification();
                 _ui.PanelMask.SetActive(false);
-                if (panels.TutorialVisible || quitVisible)
+                if (panels.TutorialVisible || UiPanels.IsOpen(panels.PanelQuit))
                     return;
                 panels.Make(ref panels.PanelQuit, "PanelQuit", page: false)?.OnShow();
                 return;
