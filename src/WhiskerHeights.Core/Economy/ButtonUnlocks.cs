@@ -6,7 +6,7 @@ namespace WhiskerHeights.Economy;
 /// <summary>The ten flags that unlock interface buttons; once on, a flag stays on.</summary>
 public sealed class ButtonUnlocks(SignalHub signals)
 {
-    public const int FlagCount = 10;
+    public const int FlagCount = EnableFlag.Count;
 
     public List<bool> ListEnableButton { get; set; } = [];
 

@@ -267,9 +267,9 @@ public sealed class DataManager : Singleton<DataManager>
         AddTotalResource(0, true);
         int open = GetCurrentMaxFloor();
         if (open > 7 || CurrentJob > 1)
-            SetEnableButton(9);
+            SetEnableButton(EnableFlag.ChangeJob);
         if (open > 4)
-            SetEnableButton(2);
+            SetEnableButton(EnableFlag.Boosts);
         Saves.IsLoaded = true;
         Runtime.Signals.Send(new GameLoaded());
     }

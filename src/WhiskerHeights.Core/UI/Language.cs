@@ -34,7 +34,7 @@ public static class Language
         var table = Table;
         table.LoadLanguageFile(lang);
         table.RewriteLabels();
-        GameRuntime.Current.Signals.Send(new LanguageChangeredSignal(lang));
+        GameRuntime.Current.Signals.Send(new LanguageChangedSignal(lang));
     }
 
     public static void LoadLanguageFile(Languages languageType) => Table.LoadLanguageFile(languageType);

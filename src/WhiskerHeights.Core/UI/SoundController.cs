@@ -1,4 +1,5 @@
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 
@@ -61,7 +62,7 @@ public sealed class SoundController : Singleton<SoundController>
     }
 
     /// <summary>A click is never restarted over itself; a different click cuts the one playing.</summary>
-    public void PlayClickSound(int soundIndex = 0)
+    public void PlayClickSound(int soundIndex = GameSound.Click)
     {
         if (SFXMute || soundIndex < 0)
             return;
