@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
 
@@ -112,7 +113,7 @@ public sealed class BirdVideoRewardController : Component
 
     private void OnTap()
     {
-        Runtime.Signals.Send(new ClickSoundRequested(0));
+        Runtime.Signals.Send(new ClickSoundRequested(GameSound.Click));
         Services.Analytics.LogEvent("ClickBirdAd");
         Services.Social.LogAppEvent("ClickBirdAd", 1);
         GamePlayController.RequestBirdVideo(Runtime);

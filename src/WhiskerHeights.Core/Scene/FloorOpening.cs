@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using WhiskerHeights.Art;
+using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
 
@@ -86,7 +87,7 @@ public sealed class FloorOpening
         {
             if (f.Manager.Tutorial == 16)
                 f.Runtime.Signals.Send(new PrestigeTutorialRequested());
-            f.Manager.SetEnableButton(4);
+            f.Manager.SetEnableButton(EnableFlag.Prestige);
         }
     }
 
@@ -110,18 +111,18 @@ public sealed class FloorOpening
         switch (_floor.Type)
         {
             case 5 when manager.TutorialDailyLogin == 0:
-                manager.SetEnableButton(6);
+                manager.SetEnableButton(EnableFlag.DailyLogin);
                 manager.TutorialDailyLogin = 1;
                 _floor.Runtime.Signals.Send(new DailyLoginTutorialRequested());
                 break;
             case 2:
-                manager.SetEnableButton(5);
+                manager.SetEnableButton(EnableFlag.DailyQuest);
                 break;
             case 3:
-                manager.SetEnableButton(3);
+                manager.SetEnableButton(EnableFlag.Shop);
                 break;
             case 8:
-                manager.SetEnableButton(9);
+                manager.SetEnableButton(EnableFlag.ChangeJob);
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
@@ -96,7 +97,7 @@ public sealed class FloorSales
         FloorDisplay.SpawnEffect(e.FloorUpgradeEffect, e.AllBotButton, new Vector2(0, 86));
         UpdateData(true);
         Display.CheckImgFloorRoom();
-        _floor.PlayClick(4);
+        _floor.PlayClick(GameSound.FloorBuy);
     }
 
     /// <summary>Hires the first director: the floor then restarts its cycles by itself.</summary>
@@ -149,8 +150,8 @@ public sealed class FloorSales
 
         if (model.CurrentNumber >= FloorShop.MilestoneStep)
         {
-            manager.SetEnableButton(0);
-            manager.SetEnableButton(1);
+            manager.SetEnableButton(EnableFlag.Upgrade);
+            manager.SetEnableButton(EnableFlag.Info);
         }
     }
 }

@@ -1,4 +1,6 @@
 using Quorzel.Tools;
+using WhiskerHeights.Art;
+using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
 
@@ -27,6 +29,10 @@ public sealed class SoundController : Singleton<SoundController>
     private readonly List<SoundEffect> _playing = [];
     private double _clickEndsAt;
     private bool _musicChannelMuted;
+    private SignalHandler<SoundEffectRequested>? _onEffect;
+    private SignalHandler<MusicVolumeChanged>? _onMusicVolume;
+    private SignalHandler<ClickSoundRequested>? _onClick;
+    private SignalHandler<LoginMusicRequested>? _onLoginMusic;
 
     /// <summary>True while a track was started on the music channel and not stopped since.</summary>
     public bool MusicPlaying { get; private set; }
@@ -59,7 +65,7 @@ public sealed class SoundController : Singleton<SoundController>
     }
 
     /// <summary>A click is never restarted over itself; a different click cuts the one playing.</summary>
-    public void PlayClickSound(int soundIndex = 0)
+    public void PlayClickSound(int soundIndex = GameSound.Click)
     {
         if (SFXMute || soundIndex < 0)
             return;
@@ -114,18 +120,21 @@ public sealed class SoundController : Singleton<SoundController>
             Audio.SetMusicVolume(BGMValue);
     }
 
-    // The tower asks for its clicks and its tune by signal; it knows nothing of the interface.
-    private SignalHandler<ClickSoundRequested>? _onClick;
-    private SignalHandler<LoginMusicRequested>? _onLoginMusic;
-
+    // The game state and the tower ask for their sounds through signals; they know nothing of this controller.
     protected override void Awake()
     {
+        Runtime.Signals.Listen(_onEffect = (ref SoundEffectRequested e) => PlaySound(e.Index));
+        Runtime.Signals.Listen(_onMusicVolume = (ref MusicVolumeChanged _) => ChangeMusicVolume());
         Runtime.Signals.Listen(_onClick = (ref ClickSoundRequested e) => PlayClickSound(e.Sound));
         Runtime.Signals.Listen(_onLoginMusic = (ref LoginMusicRequested _) => PlayLoginMusic());
     }
 
     protected override void OnDestroy()
     {
+        if (_onEffect != null)
+            Runtime.Signals.Unlisten(_onEffect);
+        if (_onMusicVolume != null)
+            Runtime.Signals.Unlisten(_onMusicVolume);
         if (_onClick != null)
             Runtime.Signals.Unlisten(_onClick);
         if (_onLoginMusic != null)
