@@ -2,6 +2,7 @@ using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Rewards;
 using WhiskerHeights.Scene;
 using WhiskerHeights.UI;
 
@@ -47,7 +48,9 @@ public static class GameScene
         yield return new GameSceneStep("Interface", root =>
         {
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
-            UiShellLayout.Build(root);
+            var ui = UiShellLayout.Build(root);
+            var services = root.Runtime.Services;
+            RewardFeatures.Install(ui, RewardSettings.Read(services.DataRoot, services.DataFolder.PersistentDataPath, services.Log));
         });
     }
 

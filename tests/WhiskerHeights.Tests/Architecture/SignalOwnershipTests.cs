@@ -43,8 +43,6 @@ public sealed class SignalOwnershipTests
         "WhiskerHeights.Scene.Signals.RewardedVideoAvailableQuery",
         "WhiskerHeights.Scene.Signals.RewardedVideoRequested",
         "WhiskerHeights.UI.ConnectivityQuery",
-        "WhiskerHeights.Economy.Signals.DailyQuestProgressed",
-        "WhiskerHeights.Economy.Signals.DailyQuestsResetRequested",
 
         // The tutorial.
         "WhiskerHeights.Economy.Signals.TutorialResumeRequested",

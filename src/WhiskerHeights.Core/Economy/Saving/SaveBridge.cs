@@ -163,7 +163,6 @@ public sealed class SaveBridge(DataManager data)
 
         signals.Send(new UpgradeOfferLevelsRebuildRequested(data.CurrentJob));
         var now = Services.Clock.Now;
-        double raw = (now - saved.timeStamp).TotalSeconds;
         SecondsAway = SafeElapsed.Seconds(saved.timeStamp, now, log);
         signals.Send(new EffectsCatchUpRequested(SecondsAway));
         data.SetUpFloor();
@@ -172,9 +171,18 @@ public sealed class SaveBridge(DataManager data)
         log.Info("Game loaded!");
         data.SetBoostTotalMileStone();
 
-        // A clock set back is no new day: the hour test only counts when time moved forward.
-        if (SecondsAway >= 86400 || (raw >= 0 && now.Hour < saved.timeStamp.Hour))
+        // A new date is a new day; a list an older or damaged file cannot play is drawn again
+        // without counting as one.
+        if (data.Days.IsDue(now, saved.timeStamp))
+        {
             signals.Send(new DailyQuestsResetRequested());
+        }
+        else
+        {
+            data.Days.Mark(saved.timeStamp > now ? saved.timeStamp : now);
+            if (data.Quests.IsBroken())
+                data.Quests.Draw();
+        }
 
         int step = data.Tutorial;
         log.Info("Load Tutorial " + step);

@@ -1,0 +1,23 @@
+using WhiskerHeights.Platform;
+using WhiskerHeights.UI;
+
+namespace WhiskerHeights.Rewards;
+
+/// <summary>
+/// The daily quests, the login calendar, the videos, the invitation and rating, the reminders:
+/// their panels registered by name for the interface to open, and the components that run them.
+/// </summary>
+public static class RewardFeatures
+{
+    public static void Install(UIController ui, RewardSettings settings)
+    {
+        var templates = UiTemplates.Of(ui.Runtime);
+        templates.Register(PanelDailyQuest.Template, PanelDailyQuest.Build);
+        templates.Register(PanelLoginReward.Template, PanelLoginReward.Build);
+        var o = new SceneObject(ui.Runtime, "Rewards", ui.SceneObject);
+        o.AddComponent<DailyRewards>();
+        var services = o.AddComponent<ServicesAdapter>();
+        services.urlShare = settings.ShareLink;
+        services.m_shareMessage = settings.ShareMessage;
+    }
+}
