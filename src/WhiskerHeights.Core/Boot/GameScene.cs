@@ -40,6 +40,7 @@ public static class GameScene
             var state = new SceneObject(root.Runtime, nameof(DataManager), root);
             state.AddComponent<SaveGameController>();
             state.AddComponent<DataManager>();
+            state.AddComponent<Economy.Effects.TimerManager>();
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));
         yield return new GameSceneStep("Interface", root =>

@@ -47,6 +47,7 @@ public sealed partial class DataManager
         Runtime.Signals.Send(new DailyQuestsResetRequested());
 
         TimerItems = [];
+        Away.Reset();
         Inventory = design.ListBoostItemData.ConvertAll(static item => item.Copy());
         CurrentTalentPoint = 0;
         CurrentLevel = 1;

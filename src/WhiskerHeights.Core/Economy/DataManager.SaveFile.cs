@@ -86,6 +86,7 @@ public sealed partial class DataManager
         TotalResource = TotalResource ?? new Currency(CURRENCY_TYPE.coin, 0),
         TotalDollar = TotalDollar ?? new Currency(CURRENCY_TYPE.dollar, 0),
         timeStamp = Services.Clock.Now,
+        LatestTimeSeen = Away.Note(Effects.AwayClock.NowUtc(Services.Clock)),
         BoostPrestigeLevel = BoostPrestigeLevel,
         BoostPrestigeValue = BoostPrestigeValue,
         ListBoostAdvisorLevel = ListBoostAdvisorLevel,
@@ -132,7 +133,7 @@ public sealed partial class DataManager
         TotalGameStatics = data.TotalGameStatics;
         CurrentGameStatics = data.CurrentGameStatics;
         TimerItems = data.timerItems;
-        Inventory = data.Inventory;
+        Inventory = Effects.InventoryBook.MergedWithDesign(data.Inventory, Design.ListBoostItemData);
         ListDailyQuestModel = data.ListDailyQuestModel;
 
         // Older files: the key's presence decides, as a plain search of the text.
@@ -151,7 +152,9 @@ public sealed partial class DataManager
         signals.Send(new UpgradeOfferLevelsRebuildRequested(CurrentJob));
         var now = Services.Clock.Now;
         double raw = (now - data.timeStamp).TotalSeconds;
-        SecondsAway = SafeElapsed.Seconds(data.timeStamp, now, log);
+        var nowUtc = Effects.AwayClock.NowUtc(Services.Clock);
+        var savedUtc = data.timeStampUtc == default ? Effects.AwayClock.ToUtc(data.timeStamp, Services.Clock.TimeZone) : data.timeStampUtc;
+        SecondsAway = Away.Load(savedUtc, data.LatestTimeSeen, nowUtc, log);
         signals.Send(new EffectsCatchUpRequested(SecondsAway));
         SetUpFloor();
         signals.Send(new UpgradeOffersTopUpRequested(ListUpgradeDataManager.Count == 0, ListUpgradeDataDirectorMakeUp.Count == 0));

@@ -1,5 +1,6 @@
 using Quorzel.Tools;
 using WhiskerHeights.Boot;
+using WhiskerHeights.Economy.Effects;
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 using WhiskerHeights.UI;
@@ -120,6 +121,24 @@ public sealed partial class DataManager : Singleton<DataManager>
         get => boostReduceProcessTimePercent;
         set => boostReduceProcessTimePercent = value;
     }
+
+    /// <summary>The latest time the game has seen, kept in the save so time away is credited once.</summary>
+    public AwayClock Away { get; } = new();
+
+    public void CalcTimer(double totalSeconds) => EffectCatchUp.Run(this, totalSeconds, Runtime.Signals, Services.Log);
+
+    public void ResetBoostAssetValue() => BoostFactors.Recompute(this);
+
+    public void AddItemIntoInventory(string ID, int number)
+    {
+        InventoryBook.Add(Inventory, ID, number, Services.Log);
+        Runtime.Signals.Send(new LevelBadgesRefreshRequested());
+    }
+
+    public int GetNumberOfItemInInventory(string ID) => InventoryBook.Count(Inventory, ID);
+
+    /// <summary>Credits the coins earned while away and returns them (0 when nothing is due).</summary>
+    public double CalcOfflineEarning(double totalSeconds) => OfflineEarning.Credit(this, totalSeconds);
 
     /// <summary>The design data, loaded on first need when the scene did not bind it.</summary>
     public DataDefaultVer2 Design => DataDefaultVer2 ??= GameDataLoader.LoadDesignData(Services.DataRoot);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
@@ -31,15 +30,14 @@ public sealed class ItemEffectIcon : Component
         return o;
     }
 
-    /// <summary>The sprite of a boost kind among the running-boost icons.</summary>
-    public static string SpriteFor(BOOST_TYPE type) => type switch
+    /// <summary>The sprite of a boost kind among the running-boost icons; none for kinds without a lasting effect.</summary>
+    public static string? SpriteFor(BOOST_TYPE type) => type switch
     {
-        BOOST_TYPE.x2SUBCRIBE => SpriteNames.EffectBoosts[0],
+        BOOST_TYPE.ADD_COIN or BOOST_TYPE.MORE_PROFIT => SpriteNames.EffectBoosts[4],
         BOOST_TYPE.REDUCE_UPGRADE_COST => SpriteNames.EffectBoosts[1],
-        BOOST_TYPE.REDUCE_UNLOCK_COST => SpriteNames.EffectBoosts[2],
         BOOST_TYPE.REDUCE_PROCESS_TIME => SpriteNames.EffectBoosts[3],
         BOOST_TYPE.LIVESTREAM_BOOST => SpriteNames.EffectBoosts[5],
-        _ => SpriteNames.EffectBoosts[4],
+        _ => null,
     };
 
     public void SetupData(TimerItem item)
@@ -47,22 +45,27 @@ public sealed class ItemEffectIcon : Component
         timerItem = item;
         _shownSeconds = -1;
         if (Icon != null)
-            Icon.Sprite = SpriteFor(item.TimerItemType);
+        {
+            string? sprite = GamePlayResource.HasInstance ? GamePlayResource.Instance.GetIconEffectBoost(item.TimerItemType) : SpriteFor(item.TimerItemType);
+            Icon.SceneObject.SetActive(sprite != null);
+            if (sprite != null)
+                Icon.Sprite = sprite;
+        }
         Refresh();
     }
 
     protected override void Update() => Refresh();
 
+    /// <summary>Writes the time left when its whole second changed; nothing is allocated otherwise.</summary>
     private void Refresh()
     {
         if (timerItem == null || TimeLeft == null)
             return;
-        int seconds = Math.Max(0, (int)MathF.Ceiling(timerItem.Duration));
+        int seconds = timerItem.Duration > 0 ? (int)MathF.Min(timerItem.Duration, int.MaxValue) : 0;
         if (seconds == _shownSeconds)
             return;
         _shownSeconds = seconds;
-        TimeLeft.Value = seconds >= 3600
-            ? string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600}h{seconds / 60 % 60:00}")
-            : string.Create(CultureInfo.InvariantCulture, $"{seconds / 60}:{seconds % 60:00}");
+        Span<char> text = stackalloc char[Countdown.MaxLength];
+        TimeLeft.SetValue(text[..Countdown.Write(text, seconds)]);
     }
 }
