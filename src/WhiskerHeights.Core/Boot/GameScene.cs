@@ -20,6 +20,7 @@ public static class GameScene
     /// </summary>
     public static SceneObject BuildAsleep(GameRuntime runtime)
     {
+        using var scope = runtime.Enter();
         var root = new SceneObject(runtime, GameSceneLoad.RootName);
         root.SetActive(false);
         foreach (var step in Steps())

@@ -43,7 +43,7 @@ public sealed partial class DataManager
             TotalGameStatics.CoinSpendCount += -value;
             CurrentGameStatics.CoinSpendCount += -value;
             if (playSound)
-                SoundController.Instance.PlaySound(SoundCoinSpent);
+                SoundController.Of(Runtime).PlaySound(SoundCoinSpent);
         }
         else
         {
@@ -65,7 +65,7 @@ public sealed partial class DataManager
             int spent = (int)-value;
             TotalGameStatics.DollarSpend += spent;
             CurrentGameStatics.DollarSpend += spent;
-            SoundController.Instance.PlaySound(SoundDollarSpent);
+            SoundController.Of(Runtime).PlaySound(SoundDollarSpent);
         }
         else
         {

@@ -49,7 +49,7 @@ public sealed partial class DataManager
         {
             _bgmValue = value;
             Services.Preferences.SetFloat(ConstantVer2.PP_BGM_VALUE, value);
-            SoundController.Instance.ChangeMusicVolume();
+            SoundController.Of(Runtime).ChangeMusicVolume();
         }
     }
 

@@ -198,7 +198,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     private FunctionParameter ResolveCoefficients()
     {
-        var booted = RemoteConfigDataFakeData.HasInstance ? RemoteConfigDataFakeData.Instance.remoteConfigData : null;
+        var booted = RemoteConfigDataFakeData.IsIn(Runtime) ? RemoteConfigDataFakeData.Of(Runtime).remoteConfigData : null;
         return booted?.FunctionParameter ?? GameDataLoader.LoadFallbackCoefficients(Services.DataRoot).FunctionParameter!;
     }
 }

@@ -112,8 +112,8 @@ public sealed class BirdVideoRewardController : Component
 
     private void OnTap()
     {
-        if (SoundController.HasInstance)
-            SoundController.Instance.PlayClickSound(0);
+        if (SoundController.IsIn(Runtime))
+            SoundController.Of(Runtime).PlayClickSound(0);
         Services.Analytics.LogEvent("ClickBirdAd");
         Services.Social.LogAppEvent("ClickBirdAd", 1);
         GamePlayController.RequestBirdVideo(Runtime);

@@ -131,8 +131,8 @@ public sealed partial class FloorController
     /// <summary>Buys <see cref="buyNumber"/> performers; the button is clickable only when that is affordable.</summary>
     public void OnBtnBuyClick()
     {
-        if (UIController.HasInstance)
-            UIController.Instance.BottomNotification();
+        if (UIController.IsIn(Runtime))
+            UIController.Of(Runtime).BottomNotification();
         var manager = Manager;
         int count = buyNumber;
         manager.AddUpgradeCount(count);
@@ -194,7 +194,7 @@ public sealed partial class FloorController
                 WakeCat();
                 CheckOpenAgain();
             }
-            GamePlayController.Instance.AddFloorCanTip(Type);
+            GamePlayController.Of(Runtime).AddFloorCanTip(Type);
             ShowEmotionBar(_emotionBarCount >= (int)Manager.MaxTipCount ? null : "idle");
         }
         if (preMakeUp == 0 && model.BoostMakeUpLevel > 0)
@@ -214,9 +214,9 @@ public sealed partial class FloorController
 
     private void SpawnEffect(SceneObject? template, SceneObject parent, Vector2 position)
     {
-        if (template == null || !SmartPool.HasInstance)
+        if (template == null || !SmartPool.IsIn(Runtime))
             return;
-        var effect = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var effect = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
         effect.SetParent(parent);
         effect.LocalScale = Vector2.One;
         effect.LocalPosition = position;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
@@ -96,7 +97,7 @@ public sealed partial class FloorController
         {
             DirectorState = 2;
             SpawnDirector();
-            GamePlayController.Instance.AddFloorCanTip(Type);
+            GamePlayController.Of(Runtime).AddFloorCanTip(Type);
             ShowEmotionBar(savedHearts >= (int)Manager.MaxTipCount ? "full" : "idle");
         }
     }

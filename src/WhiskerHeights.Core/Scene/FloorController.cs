@@ -137,7 +137,7 @@ public sealed partial class FloorController : Component, IReUpdateData
     /// <summary>True when the floor owns its first director (it runs by itself).</summary>
     public bool HasDirector => FloorData != null && FloorData.FloorModel.BoostDirectorLevel > 0;
 
-    private DataManager Manager => DataManager.Instance;
+    private DataManager Manager => DataManager.Of(Runtime);
 
     private double Coins => Manager.TotalResource.value;
 
@@ -173,16 +173,16 @@ public sealed partial class FloorController : Component, IReUpdateData
         action();
     }
 
-    private static void PlayClick(int sound)
+    private void PlayClick(int sound)
     {
-        if (SoundController.HasInstance)
-            SoundController.Instance.PlayClickSound(sound);
+        if (SoundController.IsIn(Runtime))
+            SoundController.Of(Runtime).PlayClickSound(sound);
     }
 
     private void Despawn(SceneObject o)
     {
-        if (SmartPool.HasInstance)
-            SmartPool.Instance.Despawn(o);
+        if (SmartPool.IsIn(Runtime))
+            SmartPool.Of(Runtime).Despawn(o);
         else
             o.Destroy();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
@@ -38,8 +39,8 @@ public sealed class PanelChangerLanguage : PanelUI
     public override void OnShow()
     {
         OnlickHided = false;
-        if (UIController.HasInstance)
-            UIController.Instance.panelChangerLanguage = this;
+        if (UIController.IsIn(Runtime))
+            UIController.Of(Runtime).panelChangerLanguage = this;
         ShowPopup();
         LanguageStatus();
     }
@@ -74,9 +75,9 @@ public sealed class PanelChangerLanguage : PanelUI
     {
         Language.ChooseLanguage(LanguageType);
         OnHide();
-        if (!UIController.HasInstance)
+        if (!UIController.IsIn(Runtime))
             return;
-        var ui = UIController.Instance;
+        var ui = UIController.Of(Runtime);
         ui.PanelSetting?.LanguageStatus();
         var listeners = ui.Ilanguage;
         for (int i = 0; i < listeners.Count; i++)

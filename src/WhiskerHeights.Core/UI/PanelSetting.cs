@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
@@ -67,9 +68,9 @@ public sealed class PanelSetting : PanelUI
     /// <summary>Opens the language panel, making it the first time.</summary>
     public void EventChangerLanguage()
     {
-        if (!UIController.HasInstance)
+        if (!UIController.IsIn(Runtime))
             return;
-        var ui = UIController.Instance;
+        var ui = UIController.Of(Runtime);
         panelChangerLanguage = ui.Make(ref ui.panelChangerLanguage, PanelChangerLanguage.Template, page: false);
         panelChangerLanguage?.OnShow();
     }
@@ -107,14 +108,14 @@ public sealed class PanelSetting : PanelUI
     {
         AudioSwitches.SetMusicMuted(true);
         RefreshSwitches();
-        SoundController.Instance.TurnOffMusic(true);
+        SoundController.Of(Runtime).TurnOffMusic(true);
     }
 
     private void OnMusicOffClick()
     {
         AudioSwitches.SetMusicMuted(false);
         RefreshSwitches();
-        SoundController.Instance.TurnOffMusic(false);
+        SoundController.Of(Runtime).TurnOffMusic(false);
     }
 
     private void SetSound(bool muted)

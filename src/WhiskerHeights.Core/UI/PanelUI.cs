@@ -23,7 +23,7 @@ public class PanelUI : Component
 
     private Tween? _deactivate;
 
-    protected static UIController Controller => UIController.Instance;
+    protected UIController Controller => UIController.Of(Runtime);
 
     /// <summary>True while the panel is on screen (including its hide animation).</summary>
     public bool IsShown => SceneObject.ActiveInHierarchy;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
@@ -63,7 +64,7 @@ public sealed partial class UIController
 
     private IEnumerator ShowTower(float waitFirst, bool reportQuest)
     {
-        SoundController.Instance.PlaySound(15);
+        SoundController.Of(Runtime).PlaySound(15);
         if (waitFirst <= 0f)
             yield return null;
         if (rtBuilding != null)

@@ -26,7 +26,7 @@ public sealed partial class UIController
     public void SpawnTapEffect(Vector2 posPress)
     {
         var template = pfTap ??= TapEffect.BuildTemplate(Templates);
-        var tap = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var tap = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
         Place(tap, OverlayRoot ?? SceneObject, posPress);
     }
 
@@ -34,7 +34,7 @@ public sealed partial class UIController
     public void SpawnFlyText(Vector3 Pos, string text, SceneObject? parrent)
     {
         var template = pfFlyText ??= FlyTextEffect.BuildTemplate(Templates);
-        var fly = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var fly = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
         if (parrent != null)
         {
             fly.SetParent(parrent);
@@ -59,7 +59,7 @@ public sealed partial class UIController
         var at = ToCanvas(Pos);
         for (int i = 0; i < n; i++)
         {
-            var drop = SmartPool.Instance.Spawn(template, Vector2.Zero);
+            var drop = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
             Place(drop, OverlayRoot ?? SceneObject, at);
             drop.LocalScale = new Vector2(CoinScale);
             var flight = drop.GetComponent<IFlyingCoin>();
@@ -73,9 +73,9 @@ public sealed partial class UIController
     /// <summary>The milestone banner over the middle of the screen, with its sound.</summary>
     public void SpawnMileStoneNotification(int Type, int CurrentNumber)
     {
-        SoundController.Instance.PlaySound(14);
+        SoundController.Of(Runtime).PlaySound(14);
         var template = pfMileStoneNotification ??= MileStoneBanner.BuildTemplate(Templates);
-        var banner = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var banner = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
         banner.SetParent(OverlayRoot ?? SceneObject);
         banner.SetAsLastSibling();
         banner.LocalScale = Vector2.One;
@@ -89,7 +89,7 @@ public sealed partial class UIController
         if (IconEffectItemContain == null)
             return;
         var template = PfIconEffectItem ??= ItemEffectIcon.BuildTemplate(Templates);
-        var o = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var o = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
         o.SetParent(IconEffectItemContain);
         o.LocalScale = Vector2.One;
         var icon = o.GetComponent<ItemEffectIcon>();
@@ -107,7 +107,7 @@ public sealed partial class UIController
             var icon = ListItemEffectIcon[i];
             if (icon.timerItem?.ID != ID)
                 continue;
-            SmartPool.Instance.Despawn(icon.SceneObject);
+            SmartPool.Of(Runtime).Despawn(icon.SceneObject);
             ListItemEffectIcon.RemoveAt(i);
         }
         ArrangeEffectIcons();
@@ -116,7 +116,7 @@ public sealed partial class UIController
     public void ResetIconEffect()
     {
         for (int i = 0; i < ListItemEffectIcon.Count; i++)
-            SmartPool.Instance.Despawn(ListItemEffectIcon[i].SceneObject);
+            SmartPool.Of(Runtime).Despawn(ListItemEffectIcon[i].SceneObject);
         ListItemEffectIcon = [];
         var data = Data;
         if (data == null)

@@ -99,7 +99,7 @@ public sealed partial class UIController : Singleton<UIController>
     public float BotArchorPosY => BotArchor?.Position.Y ?? 0f;
 
     /// <summary>The game state, when the scene has one (the interface never creates it).</summary>
-    internal DataManager? Data => DataManager.HasInstance ? DataManager.Instance : null;
+    internal DataManager? Data => DataManager.IsIn(Runtime) ? DataManager.Of(Runtime) : null;
 
     protected override void Awake()
     {
