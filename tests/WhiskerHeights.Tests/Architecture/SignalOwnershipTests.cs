@@ -25,9 +25,6 @@ public sealed class SignalOwnershipTests
 
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
-        "WhiskerHeights.Economy.Signals.EffectTimerStartRequested",
-        "WhiskerHeights.Economy.Signals.EffectTimerStopRequested",
-        "WhiskerHeights.Economy.Signals.EffectsCatchUpRequested",
         "WhiskerHeights.Economy.Signals.OfflineEarningRequested",
 
         // Tips, happy time, the camera and touch in the scene.
