@@ -47,7 +47,8 @@ public static class GameScene
         yield return new GameSceneStep("Interface", root =>
         {
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
-            UiShellLayout.Build(root);
+            Progression.ProgressionTemplates.Register(UiTemplates.Of(root.Runtime));
+            Rewards.RewardsLayout.Install(UiShellLayout.Build(root));
         });
     }
 

@@ -39,7 +39,10 @@ public sealed partial class DataManager
             return false;
         }
         if (stopEffectTimer)
+        {
+            Runtime.Signals.Send(new PendingCreditsRequested());
             Runtime.Signals.Send(new EffectTimerStopRequested());
+        }
         var log = Services.Log;
         log.Info("Saving game...");
         string json = PlayerDataWriter.Write(BuildPlayerData(), Services.Clock.TimeZone);

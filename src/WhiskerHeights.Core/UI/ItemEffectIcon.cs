@@ -47,7 +47,7 @@ public sealed class ItemEffectIcon : Component
         _shownSeconds = -1;
         if (Icon != null)
         {
-            string? sprite = GamePlayResource.HasInstance ? GamePlayResource.Instance.GetIconEffectBoost(item.TimerItemType) : SpriteFor(item.TimerItemType);
+            string? sprite = GamePlayResource.IsIn(Runtime) ? GamePlayResource.Of(Runtime).GetIconEffectBoost(item.TimerItemType) : SpriteFor(item.TimerItemType);
             Icon.SceneObject.SetActive(sprite != null);
             if (sprite != null)
                 Icon.Sprite = sprite;

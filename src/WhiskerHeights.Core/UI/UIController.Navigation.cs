@@ -62,6 +62,9 @@ public sealed partial class UIController
             CurrentUI.Pop();
     }
 
+    /// <summary>Pops the topmost entry of <paramref name="type"/>, wherever it sits; never the main screen.</summary>
+    public void PopStack(UITYPE type) => PanelStackRules.Remove(CurrentUI, type);
+
     /// <summary>The back key: closes what is open, offers to quit at the main screen, never leaves happy time.</summary>
     public void OnBack()
     {

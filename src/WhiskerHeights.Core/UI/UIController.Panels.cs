@@ -36,6 +36,10 @@ public sealed partial class UIController
 
     public void OnShowPanelNoAds() => Make(ref PanelNoAds, "PanelNoAds", page: false)?.OnShow();
 
+    /// <summary>Announces a free reward; the reward panel pays it as flying coins.</summary>
+    public void ShowReward(double coin, double Money, double Like)
+        => (Make(ref PanelReward, "PanelReward", page: false) as IRewardPanel)?.SetUpData(coin, Money, Like);
+
     public void ShowVideoReward(int Type, double coin, double Money, double Like)
         => (Make(ref PanelVideAward, "PanelVideoAward", page: false) as IVideoRewardPanel)?.SetUpData(Type, coin, Money, Like);
 

@@ -25,7 +25,6 @@ public sealed class SignalOwnershipTests
 
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
-        "WhiskerHeights.Economy.Signals.OfflineEarningRequested",
 
         // Tips, happy time, the camera and touch in the scene.
         "WhiskerHeights.Scene.Signals.TipSpawnRequested",

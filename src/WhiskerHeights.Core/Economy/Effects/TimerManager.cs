@@ -53,7 +53,7 @@ public sealed class TimerManager : Component
         while (_running && _waited >= 1)
         {
             _waited -= 1;
-            EffectTick.Run(DataManager.Instance, Runtime.Signals);
+            EffectTick.Run(DataManager.Of(Runtime), Runtime.Signals);
         }
     }
 
@@ -61,5 +61,5 @@ public sealed class TimerManager : Component
 
     private void OnStop(ref EffectTimerStopRequested _) => StopTimer();
 
-    private void OnCatchUp(ref EffectsCatchUpRequested e) => DataManager.Instance.CalcTimer(e.ElapsedSeconds);
+    private void OnCatchUp(ref EffectsCatchUpRequested e) => DataManager.Of(Runtime).CalcTimer(e.ElapsedSeconds);
 }
