@@ -82,6 +82,7 @@ public sealed class PanelBoot : PanelUI
         for (int i = 0; i < ShownItems && i < inventory.Count; i++)
         {
             var row = BoostItem.BuildTemplate(boostConten);
+            row.SceneObject.Name = inventory[i].ID;
             Place(row.SceneObject, ref y);
             row.Panel = this;
             row.SetBoostItem(inventory[i], i);
@@ -94,6 +95,7 @@ public sealed class PanelBoot : PanelUI
         foreach (var (id, _, _) in BoostItemWatch.Offers)
         {
             var watch = BoostItemWatch.BuildTemplate(boostConten);
+            watch.SceneObject.Name = id;
             Place(watch.SceneObject, ref y);
             watch.SetUp(id);
             reUpdateDatas.Add(watch);

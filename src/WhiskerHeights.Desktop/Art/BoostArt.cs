@@ -11,10 +11,14 @@ public static class BoostArt
 
     public static void Register(ArtPlan plan)
     {
-        // Boost packs by item ID: a coin sack, then profit, speed and discount potions.
+        // Boost packs by item ID: coin sacks and chests, profit potions, a speed rocket and a discount tag.
         plan.Add("BOOSTS_PACK_1", S, S, c => Sack(c, Palette.Gold, "x1"));
-        plan.Add("BOOSTS_PACK_6", S, S, c => Potion(c, Palette.Green, "x2"));
-        plan.Add("BOOSTS_PACK_7", S, S, c => Potion(c, Palette.Rose, "x3"));
+        plan.Add("BOOSTS_PACK_2", S, S, c => Potion(c, Palette.Green, "x2"));
+        plan.Add("BOOSTS_PACK_3", S, S, c => Tag(c, Palette.Amber));
+        plan.Add("BOOSTS_PACK_4", S, S, c => Rocket(c, Palette.Blue));
+        plan.Add("BOOSTS_PACK_5", S, S, c => Potion(c, Palette.Gold, "x3"));
+        plan.Add("BOOSTS_PACK_6", S, S, c => Chest(c));
+        plan.Add("BOOSTS_PACK_7", S, S, c => Potion(c, Palette.Rose, "x2"));
         plan.Add("BOOSTS_PACK_8", S, S, c => Rocket(c, Palette.Sky));
         plan.Add("BOOSTS_PACK_9", S, S, c => Tag(c, Palette.Purple));
         plan.Add("BOOSTS_PACK_10", S, S, c => Megaphone(c, Palette.Coral));

@@ -50,4 +50,23 @@ public class InstantiateTests
         Assert.False(launcher.MuzzleFoundOnAwake); // the template itself never woke
         _ = outside;
     }
+
+    [Fact]
+    public void CopiesKeepTheirOwnPictureAndTextWhenOneChanges()
+    {
+        var template = new SceneObject("Icon");
+        template.SetActive(false);
+        var image = template.AddComponent<Image>();
+        image.Sprite = "first";
+        var text = template.AddComponent<Text>();
+        text.Value = "00:30";
+
+        var a = template.Instantiate();
+        var b = template.Instantiate();
+        a.GetComponent<Image>()!.Sprite = "second";
+        a.GetComponent<Text>()!.SetValue("12:00");
+
+        Assert.Equal(("first", "first", "second"), (image.Sprite, b.GetComponent<Image>()!.Sprite, a.GetComponent<Image>()!.Sprite));
+        Assert.Equal(("00:30", "00:30", "12:00"), (text.PlainText, b.GetComponent<Text>()!.PlainText, a.GetComponent<Text>()!.PlainText));
+    }
 }

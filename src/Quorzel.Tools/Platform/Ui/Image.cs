@@ -9,8 +9,15 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public sealed class Image : Graphic
 {
-    private readonly SpriteSlot _slot = new();
+    private SpriteSlot _slot = new();
     private float _fillAmount = 1f;
+
+    /// <summary>A copy made from a template gets a sprite slot of its own, so setting its sprite leaves the template and other copies alone.</summary>
+    protected internal override void OnInstantiated(Component template)
+    {
+        base.OnInstantiated(template);
+        _slot = new SpriteSlot { Name = _slot.Name };
+    }
 
     public string? Sprite
     {
