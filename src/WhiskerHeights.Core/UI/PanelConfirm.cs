@@ -35,7 +35,7 @@ public sealed class PanelConfirm : PanelUI
         if (txtDes != null)
             txtDes.Value = des;
         _action = action;
-        ButtonYes?.SetUpEvent(OnYes, 0);
+        ButtonYes?.SetUpEvent(OnYes, GameSound.Click);
         OnShow();
     }
 

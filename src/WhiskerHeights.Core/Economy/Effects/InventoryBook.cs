@@ -11,6 +11,13 @@ public static class InventoryBook
     public static bool Matches(BoostItemData item, string id)
         => string.Equals(item.ID.Trim(), id.Trim(), StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>Adds to the player's items and refreshes the bottom-bar badges.</summary>
+    public static void Add(DataManager data, string id, int number)
+    {
+        Add(data.Inventory, id, number, data.Services.Log);
+        data.Runtime.Signals.Send(new Signals.LevelBadgesRefreshRequested());
+    }
+
     /// <summary>Adds <paramref name="number"/> to every item with that ID; true when one matched.</summary>
     public static bool Add(List<BoostItemData> items, string id, int number, ILog log)
     {
