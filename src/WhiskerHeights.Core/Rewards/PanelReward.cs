@@ -20,6 +20,9 @@ public sealed class PanelReward : PanelUI, IRewardPanel
     public const int SoundCollect = 13;
     public const float SoundDelay = 0.14f;
 
+    private const float RowsCentre = 80f;
+    private const float RowStep = 150f;
+
     /// <summary>Flying-coin kinds of the three rows.</summary>
     private static readonly int[] CoinTypes = [1, 3, 2];
 
@@ -36,7 +39,7 @@ public sealed class PanelReward : PanelUI, IRewardPanel
     public static PanelReward Build(SceneObject parent)
     {
         var panel = PanelShell.Popup<PanelReward>(parent, "PanelReward", UITYPE.PanelReward, new Vector2(860, 860), "REWARD_TITLE", out var frame, closeButton: false);
-        var rays = frame.AddImage("Effect", SpriteNames.LightRays, new Vector2(620, 620), new Vector2(0, 90));
+        var rays = frame.AddImage("Effect", SpriteNames.LightRays, new Vector2(620, 620), new Vector2(0, RowsCentre));
         rays.RaycastTarget = false;
         rays.Color = new Color(1f, 0.93f, 0.6f, 0.8f);
         panel.Effect = rays.SceneObject;
@@ -45,7 +48,7 @@ public sealed class PanelReward : PanelUI, IRewardPanel
         panel.ItemsNumber = new Text[3];
         for (int i = 0; i < 3; i++)
         {
-            var row = frame.AddUiChild("Item" + i, new Vector2(640, 130), new Vector2(0, 220 - (i * 150)));
+            var row = frame.AddUiChild("Item" + i, new Vector2(640, 130), new Vector2(0, RowsCentre + RowStep - (i * RowStep)));
             var icon = row.AddImage("Icon", icons[i], new Vector2(120, 120), new Vector2(-220, 0));
             icon.PreserveAspect = true;
             icon.RaycastTarget = false;
@@ -127,14 +130,19 @@ public sealed class PanelReward : PanelUI, IRewardPanel
             HidePopup();
     }
 
+    /// <summary>The rows with an amount, stacked around the middle of the card.</summary>
     private void WriteRows()
     {
         double[] amounts = [coin, Money, Like];
+        int shown = amounts.Count(a => a != 0);
+        int placed = 0;
         for (int i = 0; i < Items.Length && i < amounts.Length; i++)
         {
             Items[i].SetActive(amounts[i] != 0);
             if (amounts[i] == 0)
                 continue;
+            if (Items[i].RectTransform is { } rt)
+                rt.AnchoredPosition = new Vector2(0, RowsCentre + ((shown - 1) * RowStep / 2) - (placed++ * RowStep));
             ItemsNumber[i].Value = i == 1 ? amounts[i].ToString(CultureInfo.InvariantCulture) : ToolHelper.FormatDouble(amounts[i]);
             if (i == 0)
                 Services.Log.Info("Get Item Coin");

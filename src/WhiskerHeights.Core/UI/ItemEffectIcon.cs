@@ -17,13 +17,17 @@ public sealed class ItemEffectIcon : Component
 
     public static SceneObject BuildTemplate(SceneObject parent)
     {
-        var back = parent.AddImage("IconEffectItem", SpriteNames.ButtonRound, new Vector2(96, 96));
+        var back = parent.AddImage("IconEffectItem", SpriteNames.ButtonRound, new Vector2(100, 100));
         back.RaycastTarget = false;
         var o = back.SceneObject;
-        var icon = o.AddImage("Icon", SpriteNames.EffectBoosts[0], new Vector2(64, 64), new Vector2(0, 6));
+        var icon = o.AddImage("Icon", SpriteNames.EffectBoosts[0], new Vector2(76, 76), new Vector2(0, 8));
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var time = UiStyle.Caption(o, "Time", null, 26, new Vector2(120, 34), new Vector2(0, -42));
+        // The time sits on a dark pill so it reads over any panel behind it.
+        var pill = o.AddImage("TimeBack", SpriteNames.TopCounter, new Vector2(124, 44), new Vector2(0, -50));
+        pill.Type = ImageType.Sliced;
+        pill.RaycastTarget = false;
+        var time = UiStyle.Caption(pill.SceneObject, "Time", null, 32, new Vector2(116, 40), new Vector2(0, 1));
         var view = o.AddComponent<ItemEffectIcon>();
         view.Icon = icon;
         view.TimeLeft = time;
