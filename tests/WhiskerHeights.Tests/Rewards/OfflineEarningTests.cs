@@ -126,5 +126,22 @@ public sealed class OfflineEarningTests
         Assert.False(game.Data.NotLoad);
     }
 
+    [Fact]
+    public void TimeSpentOnAVideoEarnsNothingUntilItsResultArrives()
+    {
+        var game = new BoostGame();
+        game.Tower.Open(1);
+        game.Data.NotLoad = true; // a video started and sent the game to the background
+
+        Assert.Equal(0, game.Data.CalcOfflineEarning(3600));
+        Assert.True(game.Data.NotLoad);
+
+        var (back, _) = ComeBackAfter(3600);
+        back.Data.NotLoad = true;
+        Panel(back)!.FinishAds(false); // the video ended without a reward
+        Assert.False(back.Data.NotLoad);
+        Assert.True(back.Data.CalcOfflineEarning(3600) > 0);
+    }
+
     private static string ToolHelper(double amount) => WhiskerHeights.Economy.ToolHelper.FormatDouble(amount);
 }
