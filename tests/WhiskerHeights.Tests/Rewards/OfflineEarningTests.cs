@@ -63,6 +63,24 @@ public sealed class OfflineEarningTests
         Assert.Equal([UITYPE.main], game.Stack);
     }
 
+    [Fact]
+    public void RestoringTheWindowAfterTwoMinutesShowsWhatTheFloorsEarned()
+    {
+        var game = new BoostGame();
+        game.Tower.Open(1);
+        game.Data.Tutorial = 20;
+        double rate = game.Data.ResourceCurrentJobPerSecNoNeedDir.value;
+
+        game.Tower.Runtime.Signals.Send(new WhiskerHeights.Platform.ApplicationPaused(true));
+        game.Game.Clock!.AdvanceSeconds(120);
+        game.Tower.Runtime.Signals.Send(new WhiskerHeights.Platform.ApplicationPaused(false));
+        game.Settle();
+
+        Assert.True(Panel(game) is { IsShown: true });
+        Assert.Equal("Away for 02:00", Panel(game)!.TimeAway!.PlainText);
+        Assert.Equal(ToolHelper(OfflineEarning.Amount(120, rate)), Panel(game)!.Amount!.PlainText);
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(1011)]
@@ -111,6 +129,25 @@ public sealed class OfflineEarningTests
         Assert.Equal(offered ? 0 : 4, game.Dollars);
         double expected = offered ? 10 * credited : 0;
         Assert.InRange(game.Coins - coins, expected, expected + 1); // the floors may pay a cycle meanwhile
+    }
+
+    [Fact]
+    public void AVideoRewardShownBeforeTheOfflinePanelHidesLeavesTheBackKeyWorking()
+    {
+        var (game, rate) = ComeBackAfter(3600);
+        double coins = game.Coins;
+
+        Panel(game)!.FinishAds(true); // the reward comes up first, then this panel goes
+        game.Settle();
+        Assert.Equal([UITYPE.main, UITYPE.PanelReward], game.Stack);
+
+        game.Game.PressBack();
+        game.Settle(2f);
+        Assert.Equal([UITYPE.main], game.Stack);
+        Assert.InRange(game.Coins - coins, 5 * OfflineEarning.Amount(3600, rate), (5 * OfflineEarning.Amount(3600, rate)) + 1);
+        game.Game.PressBack();
+        game.Settle();
+        Assert.True(game.UI.PanelQuit is { IsShown: true });
     }
 
     [Fact]

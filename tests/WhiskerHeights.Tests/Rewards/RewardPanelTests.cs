@@ -31,11 +31,14 @@ public sealed class RewardPanelTests
     [Theory]
     [InlineData("collect twice")]
     [InlineData("back")]
+    [InlineData("dim")]
     [InlineData("bottom button")]
     [InlineData("coming back from away")]
     public void EveryWayOutPaysOnce(string way)
     {
         var game = new BoostGame();
+        if (way == "dim")
+            game.OpenBoosts(); // the dim is up behind the reward
         game.UI.ShowReward(1000, 0, 0);
         game.Settle();
 
@@ -47,6 +50,10 @@ public sealed class RewardPanelTests
                 break;
             case "back":
                 game.Game.PressBack();
+                break;
+            case "dim":
+                Assert.Equal("Mask", game.Game.Input.Raycast(new System.Numerics.Vector2(540, 400))?.Name);
+                game.Game.Tap(new System.Numerics.Vector2(540, 400));
                 break;
             case "bottom button":
                 game.Game.Click("BotUIButton1");
