@@ -1,6 +1,7 @@
 using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Saving;
+using WhiskerHeights.Economy.Upgrades;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 using WhiskerHeights.UI;
@@ -41,6 +42,7 @@ public static class GameScene
             var state = new SceneObject(root.Runtime, nameof(DataManager), root);
             state.AddComponent<SaveGameController>();
             state.AddComponent<DataManager>();
+            state.AddComponent<UpgradeOffers>();
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));
         yield return new GameSceneStep("Interface", root =>

@@ -118,7 +118,7 @@ public sealed partial class DataManager
         TotalDollar = data.TotalDollar ?? new Currency(CURRENCY_TYPE.dollar, 0);
         CurrentJob = data.CurrentJob;
         BoostPrestigeLevel = data.BoostPrestigeLevel;
-        ListBoostAdvisorLevel = data.ListBoostAdvisorLevel;
+        ListBoostAdvisorLevel = Upgrades.AdvisorLevels.Complete(data.ListBoostAdvisorLevel);
         BoostPrestigeValue = data.BoostPrestigeValue;
         currentHouses = data.Houses.ConvertAll(static h => new HouseModel(h));
         TotalSubcribe = data.TotalSubcribe;
