@@ -3,6 +3,7 @@ using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Economy.Upgrades;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Progression;
 using WhiskerHeights.Scene;
 using WhiskerHeights.UI;
 
@@ -48,6 +49,7 @@ public static class GameScene
         yield return new GameSceneStep("Interface", root =>
         {
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
+            ProgressionTemplates.Register(UiTemplates.Of(root.Runtime));
             UiShellLayout.Build(root);
         });
     }
