@@ -57,7 +57,7 @@ public sealed class PanelUpgrade : PanelUI, IUpgradeOfferView
         var signals = Runtime.Signals;
         signals.Listen<UpgradeItemsRefreshRequested>(OnCoinsChanged);
         signals.Listen<TotalDollarChanged>(OnDollarsChanged);
-        signals.Listen<LanguageChangeredSignal>(OnLanguageChanged);
+        signals.Listen<LanguageChangedSignal>(OnLanguageChanged);
         if (UpgradeOffers.IsIn(Runtime))
             UpgradeOffers.Of(Runtime).View = this;
     }
@@ -67,7 +67,7 @@ public sealed class PanelUpgrade : PanelUI, IUpgradeOfferView
         var signals = Runtime.Signals;
         signals.Unlisten<UpgradeItemsRefreshRequested>(OnCoinsChanged);
         signals.Unlisten<TotalDollarChanged>(OnDollarsChanged);
-        signals.Unlisten<LanguageChangeredSignal>(OnLanguageChanged);
+        signals.Unlisten<LanguageChangedSignal>(OnLanguageChanged);
         if (UpgradeOffers.IsIn(Runtime) && UpgradeOffers.Of(Runtime).View == this)
             UpgradeOffers.Of(Runtime).View = null;
     }
@@ -344,7 +344,7 @@ public sealed class PanelUpgrade : PanelUI, IUpgradeOfferView
             RefreshPets();
     }
 
-    private void OnLanguageChanged(ref LanguageChangeredSignal _)
+    private void OnLanguageChanged(ref LanguageChangedSignal _)
     {
         for (int i = 0; i < ListUpgradeEkipItem.Count; i++)
             ListUpgradeEkipItem[i].RefreshData();
