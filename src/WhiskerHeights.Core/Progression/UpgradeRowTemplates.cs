@@ -13,19 +13,19 @@ public static class UpgradeRowTemplates
     private static readonly Vector2 RowSize = new(UpgradeOfferItem.Width, UpgradeOfferItem.Height);
     private static readonly Vector2 ButtonSize = new(250, 130);
     private static readonly Vector2 ButtonAt = new(305, 0);
-    private const float TextX = -50f;
+    private const float TextX = -40f;
     private const float TextWidth = 430f;
 
     public static SceneObject FloorRow(SceneObject parent)
     {
         var item = Row<UpgradeFloorItem>(parent, "pfUpgradeFloorItem", SpriteNames.Director, out var contain);
-        item.IconFloorInfo = contain.AddImage("IconFloorInfo", SpriteNames.IconFloor(0, 1), new Vector2(76, 76), new Vector2(-292, -54));
+        item.IconFloorInfo = contain.AddImage("IconFloorInfo", SpriteNames.IconFloor(0, 1), new Vector2(76, 76), new Vector2(-304, -54));
         item.IconFloorInfo.PreserveAspect = true;
         item.IconFloorInfo.RaycastTarget = false;
-        item.TxtName = Line(contain, "TxtName", 42, 64, UiStyle.Ink);
-        item.TxtNameName2 = Line(contain, "TxtNameName2", 34, 20, UiStyle.SoftInk);
-        item.txtDes = Line(contain, "txtDes", 34, -24, UiStyle.Met);
-        item.txtRequire = Line(contain, "txtRequire", 30, -66, UiStyle.Met);
+        item.TxtName = Line(contain, "TxtName", 40, 62, UiStyle.Ink);
+        item.TxtNameName2 = Line(contain, "TxtNameName2", 32, 22, UiStyle.SoftInk);
+        item.txtDes = Line(contain, "txtDes", 32, -16, UiStyle.Met);
+        item.txtRequire = Line(contain, "txtRequire", 30, -54, UiStyle.Met);
         Finish(item, contain);
         return item.SceneObject;
     }

@@ -1,3 +1,4 @@
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Upgrades;
 using WhiskerHeights.Platform;
@@ -35,6 +36,10 @@ public sealed class UpgradePanelTests
         Assert.Equal("▲x1.2 profit", shown[0].txtDes!.Value);
         Assert.Equal("Requires: Floor 1 Lv. 25", shown[0].txtRequire!.Value);
         Assert.Equal("1 K", shown[0].txtUpgradeCost!.Value);
+        // Pooled rows each keep their own picture and price.
+        var director = game.EkipRow("UP_DIRECTOR_2_2");
+        Assert.Equal((SpriteNames.MakeUp, SpriteNames.Director), (shown[0].Icon!.Sprite, director.Icon!.Sprite));
+        Assert.Equal("15 K", director.txtUpgradeCost!.Value);
     }
 
     /// <summary>Manager base prices 10 for floor 1, 100 for floor 2, all others far dearer.</summary>
