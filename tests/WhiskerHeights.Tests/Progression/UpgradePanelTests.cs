@@ -368,4 +368,30 @@ public sealed class UpgradePanelTests
         Assert.Equal("▲x1.2 lợi nhuận", row.txtDes!.Value);
         Assert.Equal("Yêu cầu: Tầng 1 cấp 25", row.txtRequire!.Value);
     }
+
+    [Fact]
+    public void AChangeOfJobAndBackGivesRowsForThatJobsFloorsAtTheirOwnLevels()
+    {
+        var game = new UpgradeGame();
+        game.OpenFloor(1, 25);
+        game.Model(1).BoostMakeUpLevel = 1;
+        game.OpenPanel();
+        var home = game.Manager.GetHouseModel(0)!;
+        var next = HouseModel.CreateClosed(1);
+        game.Manager.currentHouses.Add(next);
+
+        game.Manager.CurrentJob = 1;
+        game.Manager.SetUpCurrentHouse(next);
+
+        var offers = game.Manager.ListUpgradeDataDirectorMakeUp;
+        Assert.Equal(offers, game.Panel.ListUpgradeEkipItem.Select(r => r.UpgradeData));
+        Assert.Equal(offers.Count, game.Shown<UpgradeFloorItem>(game.Panel.TapFloorContent).Count);
+        Assert.Equal(1e10 * 1000, offers.Single(o => o.ID == "UP_MAKEUP_1_1").UpgradeCost);
+
+        game.Manager.CurrentJob = 0;
+        game.Manager.SetUpCurrentHouse(home);
+
+        Assert.Contains(game.Manager.ListUpgradeDataDirectorMakeUp, o => o.ID == "UP_MAKEUP_1_2" && o.UpgradeCost == 1000d * 200);
+        Assert.Equal(game.Manager.ListUpgradeDataDirectorMakeUp, game.Panel.ListUpgradeEkipItem.Select(r => r.UpgradeData));
+    }
 }
