@@ -288,22 +288,11 @@ public sealed class PanelUpgrade : PanelUI, IUpgradeOfferView
 
     private void Select(UIButton? tab, SceneObject? page)
     {
-        SetTab(BtnTapEkip, TapEkip, tab);
-        SetTab(BtnTapCatIdol, TapCatIdol, tab);
-        SetTab(BtnTapPet, TapPet, tab);
+        UpgradeButtons.SetTab(BtnTapEkip, TapEkip, tab);
+        UpgradeButtons.SetTab(BtnTapCatIdol, TapCatIdol, tab);
+        UpgradeButtons.SetTab(BtnTapPet, TapPet, tab);
         page?.SetActive(true);
         OpenTab = page;
-    }
-
-    private static void SetTab(UIButton? button, SceneObject? page, UIButton? selected)
-    {
-        if (button == selected)
-            button?.OnEnableButton();
-        else
-        {
-            button?.OnDisableButton();
-            page?.SetActive(false);
-        }
     }
 
     private static void ResetScroll(RectTransform? content)

@@ -1,3 +1,4 @@
+using WhiskerHeights.Platform;
 using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Progression;
@@ -23,5 +24,17 @@ public static class UpgradeButtons
             tab?.ShowNotification();
         else
             tab?.HideNotification();
+    }
+
+    /// <summary>The selected tab has the enabled look; the others the disabled look, their pages hidden.</summary>
+    public static void SetTab(UIButton? button, SceneObject? page, UIButton? selected)
+    {
+        if (button == selected)
+            button?.OnEnableButton();
+        else
+        {
+            button?.OnDisableButton();
+            page?.SetActive(false);
+        }
     }
 }
