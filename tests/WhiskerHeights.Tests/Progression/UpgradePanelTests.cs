@@ -40,6 +40,11 @@ public sealed class UpgradePanelTests
         var director = game.EkipRow("UP_DIRECTOR_2_2");
         Assert.Equal((SpriteNames.MakeUp, SpriteNames.Director), (shown[0].Icon!.Sprite, director.Icon!.Sprite));
         Assert.Equal("15 K", director.txtUpgradeCost!.Value);
+
+        game.OpenTab("BtnTapEkip");
+        game.OpenTab("BtnTapEkip");
+        Assert.Equal(offers.Count, game.Shown<UpgradeFloorItem>(game.Panel.TapFloorContent).Count);
+        Assert.Same(director, game.EkipRow("UP_DIRECTOR_2_2"));
     }
 
     /// <summary>Manager base prices 10 for floor 1, 100 for floor 2, all others far dearer.</summary>
