@@ -52,21 +52,24 @@ public class InstantiateTests
     }
 
     [Fact]
-    public void CopiesKeepTheirOwnPictureAndTextWhenOneChanges()
+    public void CopiesOfALabelAndAPictureShowTheirOwnTextAndSprite()
     {
-        var template = new SceneObject("Icon");
-        template.SetActive(false);
-        var image = template.AddComponent<Image>();
-        image.Sprite = "first";
-        var text = template.AddComponent<Text>();
-        text.Value = "00:30";
+        var template = new SceneObject("Row");
+        var label = template.AddText("Name", "", 40, new Vector2(400, 60));
+        var picture = template.AddImage("Icon", "icon_coin", new Vector2(60, 60));
 
-        var a = template.Instantiate();
-        var b = template.Instantiate();
-        a.GetComponent<Image>()!.Sprite = "second";
-        a.GetComponent<Text>()!.SetValue("12:00");
+        var first = template.Instantiate();
+        var second = template.Instantiate();
+        first.Find("Name")!.GetComponent<Text>()!.Value = "Hoppy Honeycake";
+        second.Find("Name")!.GetComponent<Text>()!.Value = "Peaches";
+        second.Find("Icon")!.GetComponent<Image>()!.Sprite = "icon_dollar";
 
-        Assert.Equal(("first", "first", "second"), (image.Sprite, b.GetComponent<Image>()!.Sprite, a.GetComponent<Image>()!.Sprite));
-        Assert.Equal(("00:30", "00:30", "12:00"), (text.PlainText, b.GetComponent<Text>()!.PlainText, a.GetComponent<Text>()!.PlainText));
+        var firstLabel = first.Find("Name")!.GetComponent<Text>()!;
+        Assert.Equal("Hoppy Honeycake", firstLabel.PlainText);
+        Assert.Equal("Hoppy Honeycake".Length, firstLabel.Runs.Sum(r => r.Length));
+        Assert.Equal("", label.Value);
+        Assert.Empty(label.Runs);
+        Assert.Equal("icon_coin", first.Find("Icon")!.GetComponent<Image>()!.Sprite);
+        Assert.Equal("icon_coin", picture.Sprite);
     }
 }

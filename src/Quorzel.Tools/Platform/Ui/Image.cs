@@ -12,12 +12,8 @@ public sealed class Image : Graphic
     private SpriteSlot _slot = new();
     private float _fillAmount = 1f;
 
-    /// <summary>A copy made from a template gets a sprite slot of its own, so setting its sprite leaves the template and other copies alone.</summary>
-    protected internal override void OnInstantiated(Component template)
-    {
-        base.OnInstantiated(template);
-        _slot = new SpriteSlot { Name = _slot.Name };
-    }
+    /// <summary>A copy gets a sprite of its own: sharing the template's, one copy's picture would change them all.</summary>
+    protected internal override void OnInstantiated(Component template) => _slot = new SpriteSlot { Name = _slot.Name };
 
     public string? Sprite
     {

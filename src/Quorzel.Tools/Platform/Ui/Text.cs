@@ -28,15 +28,6 @@ public sealed class Text : Graphic
 
     public Text() => RaycastTarget = false;
 
-    /// <summary>A copy made from a template gets buffers of its own; shared ones would let one label overwrite the other's text.</summary>
-    protected internal override void OnInstantiated(Component template)
-    {
-        base.OnInstantiated(template);
-        _runs = [.. _runs];
-        _chars = (char[])_chars.Clone();
-        _plainChars = (char[])_plainChars.Clone();
-    }
-
     public string Value
     {
         get => _value ??= new string(ValueSpan);
@@ -120,6 +111,14 @@ public sealed class Text : Graphic
     {
         var c = run.Color ?? Color;
         return c with { A = c.A * groupAlpha };
+    }
+
+    /// <summary>A copy owns its characters and runs; sharing the template's, every copy would show the last one's length.</summary>
+    protected internal override void OnInstantiated(Component template)
+    {
+        _chars = (char[])_chars.Clone();
+        _plainChars = (char[])_plainChars.Clone();
+        _runs = [.. _runs];
     }
 
     protected internal override void Emit(DrawEmitter draw) => draw.TextBlock(this, draw.CurrentRect, Color);
