@@ -112,10 +112,11 @@ public sealed class PanelBoot : PanelUI
         Controller.BotUIButton.ElementAtOrDefault(3)?.HideNotification();
     }
 
-    public override void OnHide()
+    /// <summary>Gone from the screen (closed, or replaced by another page): the badges are worked out again.</summary>
+    protected override void OnDisable()
     {
-        base.OnHide();
-        Controller.BottomNotification();
+        if (!Runtime.IsQuitting && UIController.IsIn(Runtime))
+            UIController.Of(Runtime).BottomNotification();
     }
 
     public void RefreshData()

@@ -133,6 +133,22 @@ public sealed class BoostPanelTests
     }
 
     [Fact]
+    public void TheBoostButtonShowsItemsInStockUntilThePanelOpens()
+    {
+        var game = new BoostGame();
+        var badge = game.UI.BotUIButton[WhiskerHeights.UI.BottomBarIndex.Boosts].Notification!;
+        game.UI.BottomNotification();
+        Assert.True(badge.ActiveSelf); // before the panel was ever made
+
+        game.OpenBoosts();
+        Assert.False(badge.ActiveSelf);
+
+        game.Game.PressBack();
+        game.Settle();
+        Assert.True(badge.ActiveSelf);
+    }
+
+    [Fact]
     public void AFreeBoostWithNoVideoToShowSaysSoAndGrantsNothing()
     {
         var game = new BoostGame();
