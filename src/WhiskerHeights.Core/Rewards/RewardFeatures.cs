@@ -14,10 +14,20 @@ public static class RewardFeatures
         var templates = UiTemplates.Of(ui.Runtime);
         templates.Register(PanelDailyQuest.Template, PanelDailyQuest.Build);
         templates.Register(PanelLoginReward.Template, PanelLoginReward.Build);
+        templates.Register(PanelVideoAds.Template, PanelVideoAds.Build);
+        templates.Register(PanelVideoAward.Template, PanelVideoAward.Build);
+        templates.Register(PanelNoAds.Template, PanelNoAds.Build);
+        templates.Register(PanelHouseVideo.Template, PanelHouseVideo.Build);
         var o = new SceneObject(ui.Runtime, "Rewards", ui.SceneObject);
         o.AddComponent<DailyRewards>();
         var services = o.AddComponent<ServicesAdapter>();
         services.urlShare = settings.ShareLink;
         services.m_shareMessage = settings.ShareMessage;
+        var ads = o.AddComponent<AdsManager>();
+        ads.First = new HouseVideo(ui, settings.HouseVideoSeconds);
+        ads.Second = settings.SecondNetwork == RewardSettings.House ? new HouseVideo(ui, settings.HouseVideoSeconds) : new NeverReadyVideo();
+        var host = ui.Runtime.Services;
+        ads.Probe = new ConnectivityProbe(host.Network, settings, host.Clock, host.Log);
+        ads.appID = settings.AppIds.TryGetValue("Android", out var id) ? id : "";
     }
 }

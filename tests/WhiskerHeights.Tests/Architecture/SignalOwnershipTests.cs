@@ -29,11 +29,6 @@ public sealed class SignalOwnershipTests
         "WhiskerHeights.UI.PrestigeResetRequested",
         "WhiskerHeights.UI.UnlockJobQuery",
 
-        // Rewarded videos, daily quests.
-        "WhiskerHeights.Scene.Signals.RewardedVideoAvailableQuery",
-        "WhiskerHeights.Scene.Signals.RewardedVideoRequested",
-        "WhiskerHeights.UI.ConnectivityQuery",
-
         // The tutorial.
         "WhiskerHeights.Economy.Signals.TutorialResumeRequested",
         "WhiskerHeights.Economy.Signals.TutorialStartRequested",

@@ -105,14 +105,27 @@ public sealed class DailyQuestTests
         {
             Assert.True(game.Tap(RewardsGame.In(panel, $"Frame/DailyQuestItem{i}/BtnClaim")));
             Assert.False(game.Game.IsVisible(RewardsGame.In(panel, $"Frame/DailyQuestItem{i}/BtnClaim")));
+            CollectTheReward(game, 1);
         }
-        Assert.Equal(dollars + 5, data.TotalDollar.value);
+        Assert.Equal(dollars + 5, data.TotalDollar.value, 6);
         Assert.False(game.UI.BtnDailyRequest.Notification.ActiveSelf);
 
         Assert.True(game.Tap(RewardsGame.In(panel, "Frame/BtnBonus")));
+        CollectTheReward(game, DailyQuests.BonusDollars);
         Assert.True(game.Tap(RewardsGame.In(panel, "Frame/BtnBonus")));
-        Assert.Equal(dollars + 10, data.TotalDollar.value);
+        Assert.False(WhiskerHeights.UI.UiPanels.IsOpen(game.UI.PanelReward));
+        Assert.Equal(dollars + 10, data.TotalDollar.value, 6);
         Assert.True(data.CollectDailyQuest);
+    }
+
+    /// <summary>The reward panel announces the dollars; Collect sends them flying to the counter.</summary>
+    private static void CollectTheReward(RewardsGame game, double dollars)
+    {
+        var reward = Assert.IsType<PanelReward>(game.UI.PanelReward);
+        Assert.True(reward.IsShown);
+        Assert.Equal(dollars, reward.Money);
+        Assert.True(game.Tap(RewardsGame.In(reward, "Frame/btnClose")));
+        game.Game.StepSeconds(2f);
     }
 
     [Theory]

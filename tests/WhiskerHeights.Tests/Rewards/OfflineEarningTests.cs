@@ -154,6 +154,7 @@ public sealed class OfflineEarningTests
     public void TheVideoOfferWithNoVideoSaysSoAndLeavesThePanelAsItWas()
     {
         var (game, _) = ComeBackAfter(3600);
+        game.NoVideos();
 
         game.Game.Click("BtnVideo");
         game.Settle();

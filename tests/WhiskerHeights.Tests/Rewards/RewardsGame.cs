@@ -2,6 +2,7 @@ using WhiskerHeights.Boot;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Platform.Hosting;
+using WhiskerHeights.Scene;
 using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Tests.Rewards;
@@ -82,6 +83,8 @@ internal sealed class RewardsGame
         Clock.Now = DateTime.SpecifyKind(at, DateTimeKind.Local);
         return Launch();
     }
+
+    public GamePlayController Tower() => GamePlayController.Of(Game.Runtime);
 
     public int NewDays => Log.Lines.Count(e => e.Message == "New day: new daily quests");
 
