@@ -55,9 +55,18 @@ public static class GameScene
             ProgressionTemplates.Register(UiTemplates.Of(root.Runtime));
             var ui = UiShellLayout.Build(root);
             RewardsLayout.Install(ui);
-            var services = root.Runtime.Services;
-            RewardFeatures.Install(ui, RewardSettings.Read(services.DataRoot, services.DataFolder.PersistentDataPath, services.Log));
+            InstallRewards(ui);
         });
+    }
+
+    /// <summary>Videos, quests, calendar, invitation and rating, with their settings and the links the boot sequence fetched.</summary>
+    private static void InstallRewards(UIController ui)
+    {
+        var runtime = ui.Runtime;
+        var services = runtime.Services;
+        var remote = runtime.GetSingleton<RemoteConfigDataFakeData>();
+        var links = new SocialLinks(remote?.GooglePlayLink ?? RemoteConfigDataFakeData.DefaultGooglePlayLink, remote?.FacebookLink ?? RemoteConfigDataFakeData.DefaultFacebookLink);
+        RewardFeatures.Install(ui, RewardSettings.Read(services.DataRoot, services.DataFolder.PersistentDataPath, services.Log), links);
     }
 
     /// <summary>The coefficients the boot sequence parsed go to the state manager; a scene built without a boot keeps the authored ones.</summary>

@@ -9,7 +9,7 @@ namespace WhiskerHeights.Rewards;
 /// </summary>
 public static class RewardFeatures
 {
-    public static void Install(UIController ui, RewardSettings settings)
+    public static void Install(UIController ui, RewardSettings settings, SocialLinks links)
     {
         var templates = UiTemplates.Of(ui.Runtime);
         templates.Register(PanelDailyQuest.Template, PanelDailyQuest.Build);
@@ -18,6 +18,16 @@ public static class RewardFeatures
         templates.Register(PanelVideoAward.Template, PanelVideoAward.Build);
         templates.Register(PanelNoAds.Template, PanelNoAds.Build);
         templates.Register(PanelHouseVideo.Template, PanelHouseVideo.Build);
+        templates.Register(PanelShop.Template, PanelShop.Build);
+        templates.Register(PanelShare.Template, PanelShare.Build);
+        templates.Register(UIInviteFriend.Template, UIInviteFriend.Build);
+        templates.Register(UiRewardInviteFriend.Template, UiRewardInviteFriend.Build);
+        templates.Register(PanelRateUs.Template, parent =>
+        {
+            var rate = PanelRateUs.Build(parent);
+            rate.Links = links;
+            return rate;
+        });
         var o = new SceneObject(ui.Runtime, "Rewards", ui.SceneObject);
         o.AddComponent<DailyRewards>();
         var services = o.AddComponent<ServicesAdapter>();

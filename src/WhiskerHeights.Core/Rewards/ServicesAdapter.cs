@@ -28,6 +28,8 @@ public sealed class ServicesAdapter : Component
 
     public string urlShare = RewardSettings.Default.ShareLink;
 
+    protected override void Awake() => Runtime.RegisterSingleton(this);
+
     protected override void Start()
     {
         AndroidPushNotificationOffline();
@@ -88,6 +90,31 @@ public sealed class ServicesAdapter : Component
     }
 
     public void GetGiftOnComeBackGame(GiftComeBackGametype type) => giftComeBackGametype = type;
+
+    /// <summary>Opens the share dialog with the invitation link; <see cref="FinishedSharing"/> follows when it closes.</summary>
+    public void ShareURLUsingShareSheet()
+    {
+        var ui = UIController.Of(Runtime);
+        var panels = ui.Panels;
+        var share = panels.Make(ref panels.PanelShare, PanelShare.Template, page: false) as PanelShare;
+        if (share == null)
+        {
+            FinishedSharing(ShareResult.Cancelled);
+            return;
+        }
+        share.Open(string.IsNullOrEmpty(m_shareMessage) ? urlShare : m_shareMessage + " " + urlShare, FinishedSharing);
+    }
+
+    /// <summary>The share dialog closed: a completed share is rewarded, a cancelled one is reported and keeps the day's invitation.</summary>
+    public void FinishedSharing(ShareResult result)
+    {
+        Services.Log.Info("Share finished: " + result);
+        var shop = UIController.Of(Runtime).PanelShop as PanelShop;
+        if (result == ShareResult.Shared)
+            shop?.PopUpGetRewardInviteFriend();
+        else
+            shop?.ShareCancelled();
+    }
 
     private static (string Title, string Text)? Texts(PushNotificationType type) => type switch
     {

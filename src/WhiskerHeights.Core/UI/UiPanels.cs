@@ -36,6 +36,7 @@ public sealed class UiPanels
     public PanelConfirm? PanelConfirm;
     public PanelUI? PanelTowerReward;
     public PanelSaveNotice? PanelSaveNotice;
+    public PanelUI? PanelShare;
 
     /// <summary>The tutorial overlay; not a panel and never the active one.</summary>
     public SceneObject? PanelTutorial;
@@ -59,6 +60,7 @@ public sealed class UiPanels
         get
         {
             if (IsOpen(PanelSaveNotice)) return PanelSaveNotice; // shown over everything, closed first
+            if (IsOpen(PanelShare)) return PanelShare;
             if (IsOpen(PanelInfo)) return PanelInfo;
             if (IsOpen(PanelUpgrade)) return PanelUpgrade;
             if (IsOpen(PanelPrestige)) return PanelPrestige;

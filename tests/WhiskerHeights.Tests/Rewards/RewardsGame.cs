@@ -88,6 +88,22 @@ internal sealed class RewardsGame
 
     public int NewDays => Log.Lines.Count(e => e.Message == "New day: new daily quests");
 
+    /// <summary>Steps frames until the background probe has answered that the network is there.</summary>
+    public bool WaitOnline()
+    {
+        var query = new ConnectivityQuery();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Game.Runtime.Signals.Send(ref query);
+            if (query.Online)
+                return true;
+            Thread.Sleep(2);
+            Game.Step();
+        }
+        return false;
+    }
+
     public void Unlock(int flag) => Data.SetEnableButton(flag);
 
     public void Settle() => Game.StepSeconds(1.1f);
