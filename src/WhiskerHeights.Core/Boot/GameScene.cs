@@ -3,6 +3,8 @@ using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
+using WhiskerHeights.Scene.Effects;
+using WhiskerHeights.Scene.Tips;
 using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Boot;
@@ -58,6 +60,9 @@ public static class GameScene
         var controller = new SceneObject(root.Runtime, nameof(GamePlayController), root).AddComponent<GamePlayController>();
         controller.FloorContainer = tower.FloorContainer;
         controller.Bird = bird.SceneObject;
+        controller.SceneObject.AddComponent<FlightLedger>();
+        controller.SceneObject.AddComponent<TipPlacer>();
+        controller.SceneObject.AddComponent<HappyTimeKeeper>();
         return controller;
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class DataManager
         }
         if (stopEffectTimer)
             Runtime.Signals.Send(new EffectTimerStopRequested());
+        Runtime.Signals.Send(new SaveStarting());
         var log = Services.Log;
         log.Info("Saving game...");
         string json = PlayerDataWriter.Write(BuildPlayerData(), Services.Clock.TimeZone);

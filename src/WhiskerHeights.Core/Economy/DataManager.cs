@@ -19,7 +19,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     public DataDefaultVer2? DataDefaultVer2;
 
     /// <summary>Hearts at which a floor's emotion bar is full.</summary>
-    public float MaxTipCount = 10f;
+    public float MaxTipCount = TipCapacity.Default;
 
     public GameStatics TotalGameStatics = new();
     public GameStatics CurrentGameStatics = new();
@@ -142,6 +142,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     public void Load()
     {
         ResetEffectFactors();
+        MaxTipCount = TipCapacity.Validate(MaxTipCount, Services.Log);
         Services.Log.Info("Loading game...");
 
         var restore = new SaveRestoreRequested();

@@ -24,7 +24,7 @@ public static class BusyTower
             loop[i] = ShortCycle;
     }
 
-    /// <summary>Opens the ten floors with directors and plenty of coins, and sets them up again.</summary>
+    /// <summary>Opens the ten floors with directors and plenty of coins, sets them up again and puts a tip on every spot.</summary>
     public static void OpenAllWithDirectors(DataManager manager)
     {
         var floors = manager.ListCurrentFloors;
@@ -40,7 +40,22 @@ public static class BusyTower
         var like = GamePlayResource.Of(manager.Runtime).pfLike;
         if (like != null && SmartPool.IsIn(manager.Runtime))
             SmartPool.Of(manager.Runtime).Preload(like, 2 * floors.Count);
+        // Every tip spot of every floor may hold a tip.
+        var tip = GamePlayResource.Of(manager.Runtime).pfHandTip;
+        if (tip != null && SmartPool.IsIn(manager.Runtime))
+            SmartPool.Of(manager.Runtime).Preload(tip, Tips.FloorTips.MaxTipsOnFloor * floors.Count);
+        var tower = GamePlayController.Of(manager.Runtime);
+        for (int type = 1; type <= floors.Count; type++)
+        {
+            var floor = tower.GetFloorController(type);
+            while (floor != null && floor.ListSpawnTipPos.Contains(true))
+                floor.SpawnTip();
+        }
     }
+
+    /// <summary>A hundred coins and some hearts always in the air.</summary>
+    public static void AddCollectShower(DataManager manager)
+        => GamePlayController.Of(manager.Runtime).SceneObject.AddComponent<Effects.CollectShower>().Prepare();
 
     /// <summary>
     /// Builds the real game scene on <paramref name="runtime"/> as the busiest tower, with the
@@ -59,6 +74,7 @@ public static class BusyTower
         runtime.Tick(1f / 60f);
         manager.autoSaveEnabled = false;
         OpenAllWithDirectors(manager);
+        AddCollectShower(manager);
         return manager;
     }
 }

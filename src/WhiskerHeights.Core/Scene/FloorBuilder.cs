@@ -1,6 +1,7 @@
 using System.Numerics;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Rigs;
+using WhiskerHeights.Scene.Tips;
 using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
@@ -167,6 +168,7 @@ public static class FloorBuilder
         heart.RectTransform!.AnchoredPosition = new Vector2(-94, -26);
         heart.GetComponent<SkeletonAnimation>()!.PixelsPerUnit = 1.6f;
         f.BtnEmotionBar = f.EmotionBar.AddComponent<Button>();
+        f.EmotionMeter = f.EmotionBar.AddComponent(new EmotionBarMeter { Floor = f, Fill = f.EmotionBarProgress, Heart = heart });
         f.EmotionBar.SetActive(false);
     }
 

@@ -195,7 +195,7 @@ public sealed partial class FloorController
                 CheckOpenAgain();
             }
             GamePlayController.Of(Runtime).AddFloorCanTip(Type);
-            ShowEmotionBar(_emotionBarCount >= (int)Manager.MaxTipCount ? null : "idle");
+            ShowEmotionBar(EmotionMeter.IsFull ? null : "idle");
         }
         if (preMakeUp == 0 && model.BoostMakeUpLevel > 0)
         {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Platform;
-using WhiskerHeights.Scene.Signals;
+using WhiskerHeights.Scene.Tips;
 
 namespace WhiskerHeights.Scene;
 
@@ -14,15 +14,9 @@ public sealed partial class FloorController
     private const float FlyingPetY = -60f;
     private const float WalkHalfWidth = 200f;
     private const int CharacterSiblingIndex = 3;
-    private const int TipDraws = 300;
 
     /// <summary>Tip spots: one over the cat, one more each for the director and the make-up artist.</summary>
-    public bool CanSpawnTip
-        => _floorState == FloorState.running
-            && HasDirector
-            && Manager.Tutorial > 13
-            && _emotionBarCount != (int)Manager.MaxTipCount
-            && ListSpawnTipPos.Contains(true);
+    public bool CanSpawnTip => FloorTips.CanSpawnTip(this, Manager);
 
     private void PlaceCat(int job)
     {
@@ -96,37 +90,28 @@ public sealed partial class FloorController
     }
 
     /// <summary>Takes a free tip spot (at most 300 draws) and asks for a tip over its character.</summary>
-    public void SpawnTip()
-    {
-        int spots = ListSpawnTipPos.Count;
-        int chosen = -1;
-        for (int i = 0; i < TipDraws && spots > 0; i++)
-        {
-            int k = Services.Random.Range(0, spots);
-            if (ListSpawnTipPos[k])
-            {
-                ListSpawnTipPos[k] = false;
-                chosen = k;
-                break;
-            }
-        }
-        if (chosen < 0)
-            return;
-        Runtime.Signals.Send(new TipSpawnRequested(Type, chosen));
-        var model = FloorData.FloorModel;
-        model.CurrentTip = Math.Min(model.CurrentTip + 1, MaxTipsOnFloor);
-    }
+    public void SpawnTip() => FloorTips.SpawnTip(this);
 
-    /// <summary>A tip left: its spot is free again.</summary>
+    /// <summary>A tip left: its spot is free again (it stopped counting when it was tapped).</summary>
     public void RemoveTipController(SceneObject? tip, int index)
     {
         if (index >= 0 && index < ListSpawnTipPos.Count)
             ListSpawnTipPos[index] = true;
         if (tip != null)
             ListMovingObject.Remove(tip);
-        if (FloorData != null && FloorData.FloorModel.CurrentTip > 0)
-            FloorData.FloorModel.CurrentTip--;
     }
+
+    /// <summary>Pays a collected tip at a canvas point.</summary>
+    public void SpawnFlyingCoin(float x, float y, float z, bool casual) => FloorTips.Pay(this, new Vector2(x, y), casual);
+
+    /// <summary>Sends a collected tip's hearts to the emotion bar.</summary>
+    public void SpawnFlyingHeart(float x, float y, float z) => EmotionMeter.SpawnHearts(new Vector2(x, y));
+
+    /// <summary>The emotion bar's button: happy time, when the bar is full and no floor is happy.</summary>
+    public void OnBtnEmotionBarClick() => HappyTimeKeeper.Of(Runtime)?.TryStart(this);
+
+    /// <summary>Happy time at once (a development aid).</summary>
+    public void OnHappy() => HappyTimeKeeper.Of(Runtime)?.Start(this);
 
     public void DoAnimationBuffCatIdol()
     {

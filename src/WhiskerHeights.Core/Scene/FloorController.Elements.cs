@@ -1,4 +1,5 @@
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Tips;
 
 namespace WhiskerHeights.Scene;
 
@@ -47,6 +48,7 @@ public sealed partial class FloorController
     public SceneObject EmotionBar = null!;
     public Image EmotionBarProgress = null!;
     public Button BtnEmotionBar = null!;
+    public EmotionBarMeter EmotionMeter = null!;
 
     public SceneObject CatIdolContain = null!;
     public Image Bh = null!;

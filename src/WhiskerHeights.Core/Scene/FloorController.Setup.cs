@@ -12,7 +12,6 @@ public sealed partial class FloorController
     public const float DoorClosedY = 77.1f;
     public const float DoorOpenY = 410f;
     private const float DoorSpeed = 332.9f * 3.3f;
-    private const int MaxTipsOnFloor = 3;
 
     /// <summary>Full setup of the floor for the current job from its record.</summary>
     public void SetupData(FloorData floordata)
@@ -148,14 +147,11 @@ public sealed partial class FloorController
 
         FloorState = FloorState.close;
         isHappy = false;
-        _emotionBarCount = 0;
+        EmotionMeter.ResetBar();
         preMakeUp = 0;
         AdvisorProfit.SceneObject.Parent!.SetActive(false);
         if (EmotionBar.ActiveSelf)
-        {
-            EmotionBarProgress.FillAmount = 0f;
             EmotionBar.SetActive(false);
-        }
     }
 
     /// <summary>The lock panel as a closed floor shows it: dark room, door down, open button shown.</summary>

@@ -24,8 +24,6 @@ public sealed partial class FloorController : Component, IReUpdateData
     /// <summary>Performers the buy button buys at the moment, from the global buy mode.</summary>
     public int buyNumber = 1;
 
-    private int _emotionBarCount;
-
     /// <summary>0 waiting, 1 can be unlocked, 2 unlocked (sign hidden); <see cref="int.MaxValue"/> not yet set.</summary>
     private int _directorState = int.MaxValue;
 
@@ -120,18 +118,11 @@ public sealed partial class FloorController : Component, IReUpdateData
         }
     }
 
-    /// <summary>Hearts on the emotion bar; the filling and draining belong to the tip system.</summary>
+    /// <summary>Hearts on the emotion bar, at most its capacity; setting it moves the bar.</summary>
     public int EmotionBarCount
     {
-        get => _emotionBarCount;
-        set
-        {
-            _emotionBarCount = value;
-            if (FloorData != null)
-                FloorData.FloorModel.EmotionBarCount = value;
-            float max = Manager.MaxTipCount;
-            EmotionBarProgress.FillAmount = max > 0 ? Math.Clamp(value / max, 0f, 1f) : 0f;
-        }
+        get => EmotionMeter.Count;
+        set => EmotionMeter.SetCount(value);
     }
 
     /// <summary>True when the floor owns its first director (it runs by itself).</summary>

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Effects;
 using WhiskerHeights.Scene.Rigs;
+using WhiskerHeights.Scene.Tips;
 
 namespace WhiskerHeights.Scene;
 
@@ -38,6 +40,10 @@ public sealed class TowerTemplates
         Like = catalogue.pfLike ??= Pop("pfLike", SpriteNames.Like, new Vector2(90, 90), 1f);
         BuyDirector = catalogue.pfBuyDirector ??= Pop("pfBuyDirector", SpriteNames.Sparkle, new Vector2(260, 260), 0.8f);
         UpgradeEffect = Pop("FloorUpgradeEffect", SpriteNames.Confetti, new Vector2(300, 200), 0.7f);
+        catalogue.CoinDrop ??= FlyingCoin.BuildTemplate(Holder);
+        catalogue.HeartDrop ??= FlyingHeart.BuildTemplate(Holder);
+        catalogue.pfFlyText ??= FlyText.BuildTemplate(Holder);
+        HandTip = catalogue.pfHandTip ??= TipController.BuildTemplate(Holder);
     }
 
     public SceneObject Holder { get; }
@@ -55,6 +61,9 @@ public sealed class TowerTemplates
     public SceneObject BuyDirector { get; }
 
     public SceneObject UpgradeEffect { get; }
+
+    /// <summary>The tip that pops up over the staff of a floor with a director.</summary>
+    public SceneObject HandTip { get; }
 
     /// <summary>A rig standing on its feet at the object's position, playing "idle".</summary>
     public static SceneObject Character(SceneObject parent, string name, RigData rig, float scale = 1f)

@@ -2,18 +2,15 @@ using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Effects;
 
 namespace WhiskerHeights.UI;
 
 /// <summary>Pooled effects spawned through the interface: taps, fly texts, flying coins, running-boost icons.</summary>
 public sealed partial class UIController
 {
-    public const float CoinScale = 0.8f;
-
-    /// <summary>Effect templates; the scene resources may replace them with their own.</summary>
+        /// <summary>Effect templates; the scene resources may replace them with their own.</summary>
     public SceneObject? pfTap;
-    public SceneObject? pfFlyText;
-    public SceneObject? CoinDrop;
     public SceneObject? PfIconEffectItem;
     public SceneObject? pfMileStoneNotification;
 
@@ -32,43 +29,14 @@ public sealed partial class UIController
 
     /// <summary>"+" and the text, floating up from a world point (or from a point of <paramref name="parrent"/>).</summary>
     public void SpawnFlyText(Vector3 Pos, string text, SceneObject? parrent)
-    {
-        var template = pfFlyText ??= FlyTextEffect.BuildTemplate(Templates);
-        var fly = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
-        if (parrent != null)
-        {
-            fly.SetParent(parrent);
-            fly.Position = new Vector2(Pos.X, Pos.Y);
-        }
-        else
-        {
-            Place(fly, OverlayRoot ?? SceneObject, ToCanvas(Pos));
-        }
-        fly.LocalScale = Vector2.One;
-        fly.GetComponent<IFlyText>()?.SetText("+" + text);
-    }
+        => CollectEffects.SpawnFlyText(Runtime, parrent != null ? new Vector2(Pos.X, Pos.Y) : ToCanvas(Pos), text, parrent);
 
     /// <summary>
-    /// One coin carrying the whole amount, or (casual) three to five carrying equal shares;
+    /// One coin carrying the whole amount, or (casual) three to five carrying its shares;
     /// each pays its share when it reaches its counter.
     /// </summary>
     public void SpawnFlyingCoin(Vector3 Pos, double coin, bool casual, int type)
-    {
-        int n = casual ? Services.Random.Range(3, 6) : 1;
-        var template = CoinDrop ??= CoinFlight.BuildTemplate(Templates);
-        var at = ToCanvas(Pos);
-        for (int i = 0; i < n; i++)
-        {
-            var drop = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
-            Place(drop, OverlayRoot ?? SceneObject, at);
-            drop.LocalScale = new Vector2(CoinScale);
-            var flight = drop.GetComponent<IFlyingCoin>();
-            if (flight != null)
-                flight.SetUpData(coin / n, type);
-            else
-                Pay(coin / n, type);
-        }
-    }
+        => CollectEffects.SpawnFlyingCoin(Runtime, ToCanvas(Pos), coin, casual, type);
 
     /// <summary>The milestone banner over the middle of the screen, with its sound.</summary>
     public void SpawnMileStoneNotification(int Type, int CurrentNumber)
@@ -166,16 +134,5 @@ public sealed partial class UIController
         effect.SetAsLastSibling();
         effect.LocalScale = Vector2.One;
         effect.Position = canvasPoint;
-    }
-
-    private void Pay(double amount, int type)
-    {
-        var data = Data;
-        if (data == null)
-            return;
-        if (type == 3)
-            data.AddTotalDollar(amount, false);
-        else if (type == 1)
-            data.AddTotalResource(amount, false);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
+using WhiskerHeights.Scene.Effects;
 
 namespace WhiskerHeights.UI;
 
@@ -27,6 +28,7 @@ public static class UiShellLayout
         root.AddComponent<RectTransform>().Stretch();
         root.AddComponent<Canvas>().SortingOrder = 10;
         var ui = root.AddComponent<UIController>();
+        parent.Runtime.RegisterSingleton<IInterfaceEffects>(new InterfaceEffects(ui));
 
         // Side buttons belong to the main screen: pages and the dim cover them; the bars stay on top.
         BuildSideButtons(root, ui);
