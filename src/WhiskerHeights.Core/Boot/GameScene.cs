@@ -2,6 +2,7 @@ using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Progression;
 using WhiskerHeights.Scene;
 using WhiskerHeights.Scene.Effects;
 using WhiskerHeights.Scene.Tips;
@@ -49,6 +50,11 @@ public static class GameScene
         {
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
             UiShellLayout.Build(root);
+        });
+        yield return new GameSceneStep("Progression", root =>
+        {
+            HappyTimePanels.Register(UiTemplates.Of(root.Runtime));
+            new SceneObject(root.Runtime, nameof(HappyTimeOpener), root).AddComponent<HappyTimeOpener>();
         });
     }
 

@@ -207,7 +207,12 @@ public sealed class AnimationState
     private TrackEntry Rent(int track, RigAnimation animation, bool loop)
     {
         if (_spare.Count == 0)
+        {
+            // One more than needed, at the first play: the entry being replaced is only spare
+            // after its successor was taken, so the first change would allocate otherwise.
+            _spare.Push(new TrackEntry(track, animation, loop));
             return new TrackEntry(track, animation, loop);
+        }
         var entry = _spare.Pop();
         entry.Reuse(track, animation, loop);
         return entry;

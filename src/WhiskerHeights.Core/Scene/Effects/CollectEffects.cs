@@ -63,6 +63,15 @@ public static class CollectEffects
         effect.Position = at;
     }
 
+    /// <summary>Fills the pools of coins and hearts, so that many in the air at once make no new objects.</summary>
+    public static void Preload(GameRuntime runtime, int coins, int hearts)
+    {
+        var catalogue = Templates(runtime);
+        var pool = SmartPool.Of(runtime);
+        pool.Preload(catalogue.CoinDrop ??= FlyingCoin.BuildTemplate(Holder(runtime)), coins);
+        pool.Preload(catalogue.HeartDrop ??= FlyingHeart.BuildTemplate(Holder(runtime)), hearts);
+    }
+
     /// <summary>Back to the pool it came from.</summary>
     public static void Return(SceneObject effect)
     {

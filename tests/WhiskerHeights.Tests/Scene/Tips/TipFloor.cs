@@ -33,6 +33,8 @@ internal sealed class TipFloor
 
     public FloorController Floor => Tower.Floor(1);
 
+    public WhiskerHeights.UI.UIController Ui => WhiskerHeights.UI.UIController.Of(Tower.Runtime);
+
     public double Coins => Tower.Coins;
 
     public double Rate => Tower.Manager.ResourceCurrentJobPerSecNoNeedDir.value;

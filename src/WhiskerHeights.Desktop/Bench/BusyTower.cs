@@ -2,8 +2,10 @@ using Quorzel.Tools;
 using WhiskerHeights.Boot;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
+using WhiskerHeights.Scene.Tips;
 
-namespace WhiskerHeights.Scene;
+namespace WhiskerHeights.Desktop.Bench;
 
 /// <summary>
 /// The busiest tower for measuring: ten open floors with directors whose cycles are shorter
@@ -43,7 +45,7 @@ public static class BusyTower
         // Every tip spot of every floor may hold a tip.
         var tip = GamePlayResource.Of(manager.Runtime).pfHandTip;
         if (tip != null && SmartPool.IsIn(manager.Runtime))
-            SmartPool.Of(manager.Runtime).Preload(tip, Tips.FloorTips.MaxTipsOnFloor * floors.Count);
+            SmartPool.Of(manager.Runtime).Preload(tip, FloorTips.MaxTipsOnFloor * floors.Count);
         var tower = GamePlayController.Of(manager.Runtime);
         for (int type = 1; type <= floors.Count; type++)
         {
@@ -54,8 +56,7 @@ public static class BusyTower
     }
 
     /// <summary>A hundred coins and some hearts always in the air.</summary>
-    public static void AddCollectShower(DataManager manager)
-        => GamePlayController.Of(manager.Runtime).SceneObject.AddComponent<Effects.CollectShower>().Prepare();
+    public static CollectShower AddCollectShower(DataManager manager) => new(manager.Runtime, 100);
 
     /// <summary>
     /// Builds the real game scene on <paramref name="runtime"/> as the busiest tower, with the
