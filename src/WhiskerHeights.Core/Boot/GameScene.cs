@@ -61,6 +61,9 @@ public static class GameScene
     /// <summary>The building with its ten floors, the bird over it and the controller that runs them.</summary>
     public static GamePlayController BuildTower(SceneObject root)
     {
+        // The catalogue lives in the game scene: made on demand it would be a top-level object
+        // that the end of the boot scene destroys, templates and all.
+        new SceneObject(root.Runtime, nameof(GamePlayResource), root).AddComponent<GamePlayResource>();
         var tower = TowerBuilding.Build(root);
         var bird = BirdVideoRewardController.Build(tower.SceneObject);
         var controller = new SceneObject(root.Runtime, nameof(GamePlayController), root).AddComponent<GamePlayController>();

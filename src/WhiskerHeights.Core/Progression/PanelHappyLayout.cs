@@ -69,12 +69,11 @@ public static class PanelHappyLayout
         panel.cic = TowerTemplates.Character(room, "cic", RigCatalog.CatIdols[0], 0.85f);
         panel.cic.RectTransform!.AnchoredPosition = FloorController.CatPosition;
 
-        panel.HappyEffect = show.AddUiChild("HappyEffect", new Vector2(FloorBuilder.Width, 900), new Vector2(0, 150));
-        var sparkle = panel.HappyEffect.AddImage("Confetti", SpriteNames.Confetti, new Vector2(900, 600), new Vector2(0, 120));
-        Quiet(sparkle).SceneObject.DoScale(1.08f, 0.6f).SetLoops(-1, LoopType.Yoyo).SetUnscaled();
+        panel.HappyEffect = ConfettiField(show, "HappyEffect", new Vector2(0, 200), 0.9f);
 
-        var prepare = TowerTemplates.Character(show, "Prepare", RigCatalog.Get("happy_prepare"));
-        prepare.RectTransform!.AnchoredPosition = new Vector2(0, 100);
+        // The intro heart is drawn for a close-up; here it beats at a third of that.
+        var prepare = TowerTemplates.Character(show, "Prepare", RigCatalog.Get("happy_prepare"), 0.35f);
+        prepare.RectTransform!.AnchoredPosition = new Vector2(0, 60);
         panel.Prepare = prepare.GetComponent<SkeletonAnimation>()!;
         panel.Prepare.UnscaledTime = true;
 
@@ -131,8 +130,8 @@ public static class PanelHappyLayout
 
     private static void BuildResult(SceneObject show, PanelHappy panel)
     {
-        panel.EndEffect = Quiet(show.AddImage("EndEffect", SpriteNames.Confetti, new Vector2(1080, 760), new Vector2(0, 420))).SceneObject;
-        panel.Conrat = Popping(show, "Conrat", new Vector2(900, 720), new Vector2(0, -420), out var content);
+        panel.EndEffect = ConfettiField(show, "EndEffect", new Vector2(0, 230), 1.2f);
+        panel.Conrat = Popping(show, "Conrat", new Vector2(900, 720), new Vector2(0, -380), out var content);
         var frame = UiStyle.Frame(content, new Vector2(900, 720));
         UiStyle.Header(frame, "HAPPY_TIME_CONGRATS", 640f);
         Quiet(frame.AddImage("Coin", SpriteNames.Coin, new Vector2(110, 110), new Vector2(-170, 150)));
@@ -146,16 +145,30 @@ public static class PanelHappyLayout
         Quiet(frame.AddImage("Hearts", SpriteNames.Heart, new Vector2(90, 90), new Vector2(360, 300))).Color = Rose;
     }
 
-    /// <summary>A group that pops in and out with the popup clips.</summary>
+    /// <summary>A group that pops in and out with the popup clips (which centre the group; its content sits at <paramref name="at"/>).</summary>
     private static SceneObject Popping(SceneObject parent, string name, Vector2 size, Vector2 at, out SceneObject content)
     {
-        var o = parent.AddUiChild(name, size, at);
+        var o = parent.AddStretchedChild(name);
         var group = o.AddComponent<CanvasGroup>();
-        content = o.AddUiChild("Content", size);
+        content = o.AddUiChild("Content", size, at);
         var animator = o.AddComponent<Animator>();
         PanelAnimations.Install(animator, group, content);
         o.SetActive(false);
         return o;
+    }
+
+    /// <summary>Confetti strewn round a point, each piece at its painted size, gently bobbing.</summary>
+    private static SceneObject ConfettiField(SceneObject parent, string name, Vector2 at, float bob)
+    {
+        var field = parent.AddUiChild(name, new Vector2(FloorBuilder.Width, 700), at);
+        float[] spots = [-380, 180, -40, 260, 330, 150, -260, -60, 200, -120, 420, -200];
+        for (int i = 0; i + 1 < spots.Length; i += 2)
+        {
+            var piece = Quiet(field.AddImage("Confetti", SpriteNames.Confetti, new Vector2(300, 200), new Vector2(spots[i], spots[i + 1])));
+            piece.SceneObject.LocalRotation = (i * 37 % 60) - 30;
+            piece.SceneObject.DoScale(1.1f, bob + (i * 0.05f)).SetLoops(-1, LoopType.Yoyo).SetUnscaled();
+        }
+        return field;
     }
 
     /// <summary>The coin that pops where a finger taps.</summary>

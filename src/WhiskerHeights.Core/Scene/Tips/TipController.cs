@@ -18,8 +18,8 @@ public sealed class TipController : Component
     public const int TapSound = 2;
     public const int Skins = 6;
 
-    /// <summary>Height of the bubble's centre above the tip's origin, in the rig's pixels.</summary>
-    private const float BubbleY = 55f;
+    /// <summary>Height of the bubble's centre above the tip's origin as drawn (the rig's 55 pixels at 0.85).</summary>
+    private const float BubbleY = 47f;
 
     private static readonly string[] SkinNames = ["1", "2", "3", "4", "5", "6"];
 
@@ -46,7 +46,8 @@ public sealed class TipController : Component
     public static SceneObject BuildTemplate(SceneObject parent)
     {
         var tip = TowerTemplates.Character(parent, "pfHandTip", RigCatalog.Get("tip"), 0.85f);
-        var touch = tip.AddImage("Touch", null, new Vector2(150, 150), new Vector2(0, BubbleY + 75));
+        // A little larger than the 94-pixel bubble, so a quick thumb still catches it.
+        var touch = tip.AddImage("Touch", null, new Vector2(130, 130), new Vector2(0, BubbleY));
         touch.Color = Color.Clear;
         var controller = tip.AddComponent<TipController>();
         controller.Graphic = tip.GetComponent<SkeletonAnimation>()!;
