@@ -21,7 +21,7 @@ public static class CollectEffects
             return;
         var data = DataManager.Of(runtime);
         if (type == CoinCredit.Dollar && amount > 0)
-            data.LogDollarSource(amount);
+            data.Ledger.LogDollarSource(amount);
         int n = CoinCredit.Count(amount, casual ? runtime.Services.Random.Range(3, 6) : 1, type);
         var layer = runtime.GetSingleton<IInterfaceEffects>()?.EffectLayer;
         if (layer == null)

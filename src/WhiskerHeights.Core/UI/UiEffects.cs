@@ -1,64 +1,75 @@
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Effects;
 
 namespace WhiskerHeights.UI;
 
-/// <summary>Pooled effects spawned through the interface: taps, fly texts, flying coins, running-boost icons.</summary>
-public sealed partial class UIController
+/// <summary>
+/// Short effects spawned over the interface from the pool: tap rings, fly texts, flying coins,
+/// milestone banners, and the icons of running boosts under the top bar.
+/// </summary>
+public sealed class UiEffects
 {
-        /// <summary>Effect templates; the scene resources may replace them with their own.</summary>
-    public SceneObject? pfTap;
-    public SceneObject? PfIconEffectItem;
-    public SceneObject? pfMileStoneNotification;
-
-    public List<ItemEffectIcon> ListItemEffectIcon = [];
+    private readonly UIController _ui;
 
     /// <summary>Holds the built-in templates, never drawn.</summary>
     private SceneObject? _templates;
 
+    public UiEffects(UIController ui) => _ui = ui;
+
+    /// <summary>Effect templates; the scene resources may replace them with their own.</summary>
+    public SceneObject? pfTap;
+    public SceneObject? PfIconEffectItem;
+    public SceneObject? pfMileStoneNotification;
+
+    /// <summary>One icon per running timed effect, in the order they started.</summary>
+    public List<ItemEffectIcon> ListItemEffectIcon = [];
+
+    private SceneObject Layer => _ui.Panels.OverlayRoot ?? _ui.SceneObject;
+
     /// <summary>A tap ring at a canvas point.</summary>
-    public void SpawnTapEffect(Vector2 posPress)
+    public void SpawnTap(Vector2 canvasPoint)
     {
         var template = pfTap ??= TapEffect.BuildTemplate(Templates);
-        var tap = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
-        Place(tap, OverlayRoot ?? SceneObject, posPress);
+        Place(SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero), Layer, canvasPoint);
     }
 
-    /// <summary>"+" and the text, floating up from a world point (or from a point of <paramref name="parrent"/>).</summary>
-    public void SpawnFlyText(Vector3 Pos, string text, SceneObject? parrent)
-        => CollectEffects.SpawnFlyText(Runtime, parrent != null ? new Vector2(Pos.X, Pos.Y) : ToCanvas(Pos), text, parrent);
+    /// <summary>"+" and the text, floating up from a world point (or from a point of <paramref name="parent"/>).</summary>
+    public void SpawnFlyText(Vector3 position, string text, SceneObject? parent)
+        => CollectEffects.SpawnFlyText(_ui.Runtime, parent != null ? new Vector2(position.X, position.Y) : ToCanvas(position), text, parent);
 
     /// <summary>
     /// One coin carrying the whole amount, or (casual) three to five carrying its shares;
     /// each pays its share when it reaches its counter.
     /// </summary>
-    public void SpawnFlyingCoin(Vector3 Pos, double coin, bool casual, int type)
-        => CollectEffects.SpawnFlyingCoin(Runtime, ToCanvas(Pos), coin, casual, type);
+    public void SpawnFlyingCoin(Vector3 position, double coin, bool casual, int type)
+        => CollectEffects.SpawnFlyingCoin(_ui.Runtime, ToCanvas(position), coin, casual, type);
 
     /// <summary>The milestone banner over the middle of the screen, with its sound.</summary>
-    public void SpawnMileStoneNotification(int Type, int CurrentNumber)
+    public void SpawnMileStoneNotification(int type, int currentNumber)
     {
-        SoundController.Of(Runtime).PlaySound(14);
+        SoundController.Of(_ui.Runtime).PlaySound(GameSound.MileStone);
         var template = pfMileStoneNotification ??= MileStoneBanner.BuildTemplate(Templates);
-        var banner = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
-        banner.SetParent(OverlayRoot ?? SceneObject);
+        var banner = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
+        banner.SetParent(Layer);
         banner.SetAsLastSibling();
         banner.LocalScale = Vector2.One;
         if (banner.RectTransform != null)
             banner.RectTransform.AnchoredPosition = new Vector2(0, 332);
-        banner.GetComponent<MileStoneBanner>()?.SetUpData(Type, CurrentNumber);
+        banner.GetComponent<MileStoneBanner>()?.SetUpData(type, currentNumber);
     }
 
     public void SpawnItemEffectIcon(TimerItem timerItem)
     {
-        if (IconEffectItemContain == null)
+        var row = _ui.TopBar.IconEffectItemContain;
+        if (row == null)
             return;
         var template = PfIconEffectItem ??= ItemEffectIcon.BuildTemplate(Templates);
-        var o = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
-        o.SetParent(IconEffectItemContain);
+        var o = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
+        o.SetParent(row);
         o.LocalScale = Vector2.One;
         var icon = o.GetComponent<ItemEffectIcon>();
         if (icon == null)
@@ -68,25 +79,26 @@ public sealed partial class UIController
         ArrangeEffectIcons();
     }
 
-    public void RemoveItemEffectIcon(string ID)
+    public void RemoveItemEffectIcon(string id)
     {
         for (int i = ListItemEffectIcon.Count - 1; i >= 0; i--)
         {
             var icon = ListItemEffectIcon[i];
-            if (icon.timerItem?.ID != ID)
+            if (icon.timerItem?.ID != id)
                 continue;
-            SmartPool.Of(Runtime).Despawn(icon.SceneObject);
+            SmartPool.Of(_ui.Runtime).Despawn(icon.SceneObject);
             ListItemEffectIcon.RemoveAt(i);
         }
         ArrangeEffectIcons();
     }
 
+    /// <summary>Every icon returned to the pool and one made for each running timed effect.</summary>
     public void ResetIconEffect()
     {
         for (int i = 0; i < ListItemEffectIcon.Count; i++)
-            SmartPool.Of(Runtime).Despawn(ListItemEffectIcon[i].SceneObject);
+            SmartPool.Of(_ui.Runtime).Despawn(ListItemEffectIcon[i].SceneObject);
         ListItemEffectIcon = [];
-        var data = Data;
+        var data = _ui.Data;
         if (data == null)
             return;
         foreach (var item in data.TimerItems)
@@ -100,7 +112,7 @@ public sealed partial class UIController
         {
             if (_templates == null)
             {
-                _templates = new SceneObject(Runtime, "EffectTemplates", SceneObject);
+                _templates = new SceneObject(_ui.Runtime, "EffectTemplates", _ui.SceneObject);
                 _templates.AddComponent<RectTransform>().Stretch();
                 _templates.SetActive(false);
             }
@@ -123,7 +135,7 @@ public sealed partial class UIController
 
     private Vector2 ToCanvas(Vector3 world)
     {
-        var camera = Runtime.Scene.MainCamera;
+        var camera = _ui.Runtime.Scene.MainCamera;
         var p = new Vector2(world.X, world.Y);
         return camera != null ? camera.WorldToCanvas(p) : p;
     }
@@ -135,4 +147,6 @@ public sealed partial class UIController
         effect.LocalScale = Vector2.One;
         effect.Position = canvasPoint;
     }
+
+    /// <summary>Without a flight to carry it, the share is paid at once (types 1 coins, 3 dollars).</summary>
 }
