@@ -4,6 +4,7 @@ using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
+using WhiskerHeights.Scene.Characters;
 using WhiskerHeights.Scene.Effects;
 using WhiskerHeights.Scene.Signals;
 using WhiskerHeights.UI;
@@ -113,6 +114,7 @@ public sealed class PanelHappy : PanelUI, IPanelSetUp
         Room_mid.Sprite = SpriteNames.RoomMid(job);
         TipContain.SetActive(false);
         FloorCast.Dress(cic, job, value);
+        cic.RectTransform!.AnchoredPosition = FloorController.CatPosition;
         Duration = 0;
         _length = data.TowerBuffHappyTime * 10f;
         _claimed = false;
@@ -284,7 +286,7 @@ public sealed class PanelHappy : PanelUI, IPanelSetUp
             Prepare.SceneObject.SetActive(false);
         if (_clock < CountdownAt + CountdownWait)
             return;
-        FloorCast.PlayLoop(cic, "happy");
+        cic.GetComponent<CatIdolController>()?.DoHappy();
         Duration = _length;
         TimerCountDown.SetActive(true);
         TipContain.SetActive(true);

@@ -3,6 +3,7 @@ using Quorzel.Tools;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
+using WhiskerHeights.Scene.Characters;
 using WhiskerHeights.Scene.Rigs;
 using WhiskerHeights.UI;
 
@@ -66,7 +67,12 @@ public static class PanelHappyLayout
         panel.Room_mid = Quiet(room.AddImage("Room_mid", null, new Vector2(900, 280), new Vector2(0, -48)));
         panel.Fl = Quiet(room.AddImage("Fl", null, new Vector2(FloorBuilder.Width, 60)));
         panel.Fl.SceneObject.RectTransform!.Anchor(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
-        panel.cic = TowerTemplates.Character(room, "cic", RigCatalog.CatIdols[0], 0.85f);
+        // The cat's stage: its first two children are the ends it may pace between.
+        var catStage = room.AddStretchedChild("CatStage");
+        catStage.AddUiChild("Left", new Vector2(10, 10), new Vector2(-300, FloorController.CatPosition.Y));
+        catStage.AddUiChild("Right", new Vector2(10, 10), new Vector2(300, FloorController.CatPosition.Y));
+        panel.cic = TowerTemplates.Character(catStage, "cic", RigCatalog.CatIdols[0], 0.85f);
+        panel.cic.AddComponent<CatIdolController>();
         panel.cic.RectTransform!.AnchoredPosition = FloorController.CatPosition;
 
         panel.HappyEffect = ConfettiField(show, "HappyEffect", new Vector2(0, 200), 0.9f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Characters;
 using WhiskerHeights.Scene.Tips;
 
 namespace WhiskerHeights.Scene;
@@ -30,7 +31,7 @@ public sealed partial class FloorController
         FloorCast.Dress(cic, job, Type);
         cic.RectTransform?.AnchoredPosition = CatPosition;
         if (Manager.BoostLiveStream)
-            PlayLoop(cic, "happy");
+            DoAnimationBuffCatIdol();
     }
 
     /// <summary>Places the director at its desk; it brings one more tip spot.</summary>
@@ -113,35 +114,15 @@ public sealed partial class FloorController
     /// <summary>Happy time at once (a development aid).</summary>
     public void OnHappy() => HappyTimeKeeper.Of(Runtime)?.Start(this);
 
-    public void DoAnimationBuffCatIdol()
-    {
-        if (cic != null)
-            PlayLoop(cic, "happy");
-    }
+    public void DoAnimationBuffCatIdol() => cic?.GetComponent<CatIdolController>()?.DoAnimationWhileBuff();
 
-    public void DoAnimationBuffDirector()
-    {
-        if (goDirector != null)
-            PlayLoop(goDirector, "hohet2");
-    }
+    public void DoAnimationBuffDirector() => goDirector?.GetComponent<DirectorController>()?.DoAnimationWhileBuff();
 
-    public void DoAnimationBuffMakeUp()
-    {
-        if (goMakeUp != null)
-            PlayLoop(goMakeUp, "makeup");
-    }
+    public void DoAnimationBuffMakeUp() => goMakeUp?.GetComponent<MakeUpController>()?.DoAnimationWhileBuff();
 
-    private void WakeCat()
-    {
-        if (cic != null)
-            PlayLoop(cic, "idle");
-    }
+    private void WakeCat() => cic?.GetComponent<CatIdolController>()?.SetCatIdolState(CatIdolState.awake);
 
-    private void SleepCat()
-    {
-        if (cic != null)
-            PlayLoop(cic, "sleep");
-    }
+    private void SleepCat() => cic?.GetComponent<CatIdolController>()?.SetCatIdolState(CatIdolState.sleep);
 
     private static void PlayLoop(SceneObject o, string animation) => FloorCast.PlayLoop(o, animation);
 }

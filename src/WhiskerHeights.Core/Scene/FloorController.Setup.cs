@@ -51,6 +51,8 @@ public sealed partial class FloorController
         RefreshSelectBuyType();
         if (_floorState != FloorState.running)
             SleepCat();
+        else
+            WakeCat();
         CheckImgFloorRoom();
         if (floordata.TimeSpawnLike <= 0.3f)
             ProgressFullEffect.SetActive(true);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Characters;
 using WhiskerHeights.Scene.Effects;
 using WhiskerHeights.Scene.Rigs;
 using WhiskerHeights.Scene.Tips;
@@ -25,15 +26,18 @@ public sealed class TowerTemplates
         Holder.SetActive(false);
         var catalogue = GamePlayResource.Of(parent.Runtime);
         CatIdol = Character("pfCatIdol", RigCatalog.CatIdols[0], CatScale);
-        Director = catalogue.pfDirector ??= Character("pfDirector", RigCatalog.Get("director"), CrewScale);
-        MakeUp = catalogue.pfMakeUp ??= Character("pfMakeUp", RigCatalog.Get("makeup"), CrewScale);
+        CatIdol.AddComponent<CatIdolController>();
+        Director = catalogue.pfDirector ??= Acting<DirectorController>(Character("pfDirector", RigCatalog.Get("director"), CrewScale));
+        MakeUp = catalogue.pfMakeUp ??= Acting<MakeUpController>(Character("pfMakeUp", RigCatalog.Get("makeup"), CrewScale));
         if (catalogue.pfPet.Count == 0)
         {
             foreach (var pet in RigCatalog.Pets)
             {
                 var template = Character("pfPet_" + pet.Name, pet, CatScale);
-                if (RigCatalog.IsFlying(pet))
+                bool flying = RigCatalog.IsFlying(pet);
+                if (flying)
                     template.Tag = FloorCast.FlyingTag;
+                template.AddComponent(new MovingCharacter { IsCatIdol = !flying, isFlyingType = flying });
                 catalogue.pfPet.Add(template);
             }
         }
@@ -79,6 +83,13 @@ public sealed class TowerTemplates
     }
 
     private SceneObject Character(string name, RigData rig, float scale) => Character(Holder, name, rig, scale);
+
+    private static SceneObject Acting<T>(SceneObject character)
+        where T : Component, new()
+    {
+        character.AddComponent<T>();
+        return character;
+    }
 
     private SceneObject Pop(string name, string sprite, Vector2 size, float seconds)
     {
