@@ -80,6 +80,10 @@ public static class GameScene
         controller.SceneObject.AddComponent<FlightLedger>();
         controller.SceneObject.AddComponent<TipPlacer>();
         controller.SceneObject.AddComponent<HappyTimeKeeper>();
+        var camera = new SceneObject(root.Runtime, "MainCamera", root);
+        camera.AddComponent<Camera2D>();
+        camera.AddComponent<SmoothCamera2D>();
+        camera.AddComponent<QzEasyController>();
         return controller;
     }
 }

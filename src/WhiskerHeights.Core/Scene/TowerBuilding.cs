@@ -48,6 +48,7 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
         var catcher = view.AddComponent<Image>();
         catcher.Color = Color.Clear;
         tower.srBuilding = view.AddComponent<ScrollRect>();
+        view.AddComponent<TouchScene>();
 
         var content = view.AddUiChild("rtBuilding", new Vector2(FloorBuilder.Width, ContentHeight));
         tower.rtBuilding = content.RectTransform!;

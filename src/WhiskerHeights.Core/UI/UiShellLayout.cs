@@ -31,6 +31,7 @@ public static class UiShellLayout
         root.AddComponent<Canvas>().SortingOrder = 10;
         var ui = root.AddComponent<UIController>();
         parent.Runtime.RegisterSingleton<IInterfaceEffects>(new InterfaceEffects(ui));
+        root.AddComponent<BackgroundBack>();
 
         // Side buttons belong to the main screen: pages and the dim cover them; the bars stay on top.
         BuildSideButtons(root, ui);

@@ -30,9 +30,6 @@ public sealed class SignalOwnershipTests
         "WhiskerHeights.Economy.Signals.EffectsCatchUpRequested",
         "WhiskerHeights.Economy.Signals.OfflineEarningRequested",
 
-        // Tips, happy time, the camera and touch in the scene.
-        "WhiskerHeights.Scene.BackActionSignal",
-
         // Prestige and change of job.
         "WhiskerHeights.UI.PrestigeResetRequested",
         "WhiskerHeights.UI.UnlockJobQuery",
