@@ -72,6 +72,7 @@ public static class GameScene
         // The catalogue lives in the game scene: made on demand it would be a top-level object
         // that the end of the boot scene destroys, templates and all.
         new SceneObject(root.Runtime, nameof(GamePlayResource), root).AddComponent<GamePlayResource>();
+        LabelLocaliser.Register(root.Runtime);
         var tower = TowerBuilding.Build(root);
         var bird = BirdVideoRewardController.Build(tower.SceneObject);
         var controller = new SceneObject(root.Runtime, nameof(GamePlayController), root).AddComponent<GamePlayController>();

@@ -4,7 +4,6 @@ using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Characters;
 using WhiskerHeights.Scene.Rigs;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -90,18 +89,6 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
             star.AddComponent<RigGraphicRandomPlayAnimation>();
         }
         return tower;
-    }
-
-    /// <summary>The interface scrolls and pictures the building through these.</summary>
-    protected override void Awake()
-    {
-        if (!UIController.IsIn(Runtime))
-            return;
-        var ui = UIController.Of(Runtime);
-        ui.rtBuilding ??= rtBuilding;
-        ui.srBuilding ??= srBuilding;
-        ui.Floor0 ??= Floor0;
-        ui.Rooftop ??= Rooftop;
     }
 
     /// <summary>Stops the scroll and moves the building to <paramref name="posY"/>.</summary>
