@@ -6,7 +6,6 @@ using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 using WhiskerHeights.Scene.Characters;
 using WhiskerHeights.Scene.Effects;
-using WhiskerHeights.Scene.Signals;
 using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Progression;
@@ -71,7 +70,7 @@ public sealed class PanelHappy : PanelUI, IPanelSetUp
     private int _shownSeconds = -1;
     private double _perTap;
     private bool _musicWasMuted;
-    private bool _claimed;
+    private HappyClaim? _claimer;
     private int _floor;
 
     private enum HappyPhase
@@ -92,6 +91,8 @@ public sealed class PanelHappy : PanelUI, IPanelSetUp
     public float Length => _length;
 
     private DataManager Data => DataManager.Of(Runtime);
+
+    private HappyClaim Claims => _claimer ??= new HappyClaim(this);
 
     private GamePlayController Tower => GamePlayController.Of(Runtime);
 
@@ -117,9 +118,7 @@ public sealed class PanelHappy : PanelUI, IPanelSetUp
         cic.RectTransform!.AnchoredPosition = FloorController.CatPosition;
         Duration = 0;
         _length = data.TowerBuffHappyTime * 10f;
-        _claimed = false;
-        btnClaim.Interactable = true;
-        btnClaimX2.Interactable = true;
+        Claims.Open();
         OnShow();
 
         Prepare.SceneObject.SetActive(true);
@@ -201,77 +200,20 @@ public sealed class PanelHappy : PanelUI, IPanelSetUp
     }
 
     /// <summary>Claim: the panel closes and the reward panel pays the coins.</summary>
-    public void OnBtnClaimClick()
-    {
-        if (!TakeClaim())
-            return;
-        OnHide();
-        double pot = Tower.SpecialTipCoinCount;
-        Delay.Call(HideSeconds, () => Pay(pot), unscaled: true);
-    }
+    public void OnBtnClaimClick() => Claims.Claim();
 
     /// <summary>Claim twice: only after a finished video; without one the result screen stays.</summary>
-    public void OnBtnClaimX2Click()
-    {
-        if (!TakeClaim())
-            return;
-        var probe = new ConnectivityQuery();
-        Runtime.Signals.Send(ref probe);
-        if (!probe.Online)
-            Services.Log.Info("Not Internet");
-        Services.Analytics.LogEvent("WatchAdHappyTime");
-        Services.Social.LogAppEvent("WatchAdHappyTime", 1);
-        var video = new RewardedVideoAvailableQuery(false);
-        Runtime.Signals.Send(ref video);
-        if (!probe.Online || !video.Available)
-        {
-            if (UIController.IsIn(Runtime))
-                UIController.Of(Runtime).OnShowPanelNoAds();
-            OnDoubleVideoClosed(false);
-            return;
-        }
-        Runtime.Signals.Send(new RewardedVideoRequested(0));
-    }
+    public void OnBtnClaimX2Click() => Claims.ClaimTwice();
 
     /// <summary>The video for the double claim closed: a finished one pays twice the pot, anything else gives the result screen back.</summary>
-    public void OnDoubleVideoClosed(bool finished)
-    {
-        if (!_claimed || _phase != HappyPhase.Result)
-            return;
-        if (!finished)
-        {
-            _claimed = false;
-            btnClaim.Interactable = true;
-            btnClaimX2.Interactable = true;
-            return;
-        }
-        OnHide();
-        Pay(2 * Tower.SpecialTipCoinCount);
-    }
+    public void OnDoubleVideoClosed(bool finished) => Claims.VideoClosed(finished);
 
-    private bool TakeClaim()
-    {
-        if (_claimed || _phase != HappyPhase.Result)
-            return false;
-        _claimed = true;
-        btnClaim.Interactable = false;
-        btnClaimX2.Interactable = false;
-        return true;
-    }
+    /// <summary>"+" and <paramref name="text"/> rising from a point, in <paramref name="parrent"/> or the panel.</summary>
+    public void SpawnFlyText(Vector3 Pos, string text, SceneObject? parrent)
+        => CollectEffects.SpawnFlyText(Runtime, new Vector2(Pos.X, Pos.Y), text, parrent ?? SceneObject, large: true);
 
-    /// <summary>Through the reward panel when there is one, else straight to the top bar; the pot is paid once.</summary>
-    private void Pay(double coins)
-    {
-        Tower.SpecialTipCoinCount = 0;
-        _phase = HappyPhase.Idle;
-        var panel = Runtime.GetSingleton<IRewardPanel>();
-        if (panel != null)
-        {
-            panel.SetUpData(coins, 0, 0);
-            return;
-        }
-        CollectEffects.SpawnFlyingCoin(Runtime, Canvas.ReferenceSize * 0.5f, coins, casual: true, CoinCredit.Coin);
-    }
+    /// <summary>The claim is over: the game is idle until the next happy time.</summary>
+    internal void Finish() => _phase = HappyPhase.Idle;
 
     private void Intro(float dt)
     {

@@ -87,6 +87,32 @@ public sealed class EmotionBarTests
     }
 
     [Fact]
+    public void AHeartReachesItsBarWhileTheTowerScrolls()
+    {
+        var t = new TipFloor();
+        t.Floor.SpawnFlyingHeart(540, 900, 0);
+        t.Game.Step(20);
+
+        t.Tower.Tower.SetBuildingPosition(t.Tower.Tower.rtBuilding.AnchoredPosition.Y - 300);
+        t.Game.StepSeconds(2f);
+
+        Assert.InRange(t.Floor.EmotionBarCount, 1, 2);
+    }
+
+    [Fact]
+    public void DuringTheTipLessonTheFirstHeartFillsTheBar()
+    {
+        var t = new TipFloor();
+        t.Tower.Runtime.Signals.Listen((ref TutorialPresentQuery q) => q.Present = true);
+        t.Tower.Manager.Tutorial = 15;
+
+        t.Floor.SpawnFlyingHeart(540, 900, 0);
+        t.Game.StepSeconds(2f);
+
+        Assert.Equal(10, t.Floor.EmotionBarCount);
+    }
+
+    [Fact]
     public void WithTheLiveStreamBoostEveryTipSendsTwoHearts()
     {
         var t = new TipFloor();
