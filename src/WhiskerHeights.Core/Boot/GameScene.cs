@@ -1,6 +1,7 @@
 using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Saving;
+using WhiskerHeights.Economy.Upgrades;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Progression;
 using WhiskerHeights.Scene;
@@ -45,11 +46,13 @@ public static class GameScene
             state.AddComponent<SaveGameController>();
             Language.ListenToGame(root.Runtime);
             HandCoefficients(root.Runtime, state.AddComponent<DataManager>());
+            state.AddComponent<UpgradeOffers>();
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));
         yield return new GameSceneStep("Interface", root =>
         {
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
+            ProgressionTemplates.Register(UiTemplates.Of(root.Runtime));
             UiShellLayout.Build(root);
         });
         yield return new GameSceneStep("Progression", root =>

@@ -17,12 +17,6 @@ public sealed class SignalOwnershipTests
     /// <summary>Signals whose receivers come with features still to be built. The list only shrinks.</summary>
     private static readonly HashSet<string> NotBuiltYet =
     [
-        // Upgrade offers and the upgrade panel.
-        "WhiskerHeights.Economy.Signals.UpgradeAffordableQuery",
-        "WhiskerHeights.Economy.Signals.UpgradeOfferLevelsRebuildRequested",
-        "WhiskerHeights.Economy.Signals.UpgradeOffersResetRequested",
-        "WhiskerHeights.Economy.Signals.UpgradeOffersTopUpRequested",
-
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
         "WhiskerHeights.Economy.Signals.EffectTimerStartRequested",

@@ -11,7 +11,7 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public sealed class Text : Graphic
 {
-    private readonly List<TextRun> _runs = [];
+    private List<TextRun> _runs = [];
     private char[] _chars = [];
     private int _length;
     private char[] _plainChars = [];
@@ -109,6 +109,14 @@ public sealed class Text : Graphic
     {
         var c = run.Color ?? Color;
         return c with { A = c.A * groupAlpha };
+    }
+
+    /// <summary>A copy owns its characters and runs; sharing the template's, every copy would show the last one's length.</summary>
+    protected internal override void OnInstantiated(Component template)
+    {
+        _chars = (char[])_chars.Clone();
+        _plainChars = (char[])_plainChars.Clone();
+        _runs = [.. _runs];
     }
 
     protected internal override void Emit(DrawEmitter draw) => draw.TextBlock(this, draw.CurrentRect, Color);

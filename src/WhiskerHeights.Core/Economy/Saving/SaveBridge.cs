@@ -131,7 +131,7 @@ public sealed class SaveBridge(DataManager data)
         data.TotalDollar = saved.TotalDollar ?? new Currency(CURRENCY_TYPE.dollar, 0);
         data.CurrentJob = saved.CurrentJob;
         data.BoostPrestigeLevel = saved.BoostPrestigeLevel;
-        data.ListBoostAdvisorLevel = saved.ListBoostAdvisorLevel;
+        data.ListBoostAdvisorLevel = Upgrades.AdvisorLevels.Complete(saved.ListBoostAdvisorLevel);
         data.BoostPrestigeValue = saved.BoostPrestigeValue;
         data.currentHouses = saved.Houses.ConvertAll(static h => new HouseModel(h));
         data.TotalSubcribe = saved.TotalSubcribe;
