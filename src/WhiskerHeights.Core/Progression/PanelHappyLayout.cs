@@ -86,7 +86,7 @@ public static class PanelHappyLayout
         panel.HandTut = show.AddUiChild("HandTut", new Vector2(600, 300), new Vector2(0, -470));
         UiStyle.Caption(panel.HandTut, "Caption", "HAPPY_TIME_TAP", 52, new Vector2(900, 80), new Vector2(0, -110));
         var hand = TowerTemplates.Character(panel.HandTut, "Hand", RigCatalog.Get("hand_left"));
-        hand.RectTransform!.AnchoredPosition = new Vector2(40, 60);
+        hand.RectTransform!.AnchoredPosition = new Vector2(60, 190);
         hand.GetComponent<SkeletonAnimation>()!.UnscaledTime = true;
     }
 
