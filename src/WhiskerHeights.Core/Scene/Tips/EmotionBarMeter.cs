@@ -24,6 +24,7 @@ public sealed class EmotionBarMeter : Component
     private int _count;
     private float _fill;
     private bool _full;
+    private float _beat;
 
     /// <summary>Hearts on the bar.</summary>
     public int Count => _count;
@@ -96,6 +97,12 @@ public sealed class EmotionBarMeter : Component
 
     protected override void Update()
     {
+        if (_full)
+        {
+            // A full bar swells gently with the heart's beat, asking to be tapped.
+            _beat += Time.UnscaledDeltaTime;
+            SceneObject.LocalScale = new Vector2(1f + (0.06f * MathF.Max(0f, MathF.Sin(_beat * 7f))));
+        }
         float target = Target;
         if (_fill < target)
         {
@@ -125,6 +132,8 @@ public sealed class EmotionBarMeter : Component
     private void SetFull(bool full)
     {
         _full = full;
+        if (!full)
+            SceneObject.LocalScale = Vector2.One;
         if (Heart != null)
             FloorCast.PlayLoop(Heart, full ? "full" : "idle");
     }
