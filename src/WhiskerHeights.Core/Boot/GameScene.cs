@@ -47,13 +47,14 @@ public static class GameScene
             Language.ListenToGame(root.Runtime);
             HandCoefficients(root.Runtime, state.AddComponent<DataManager>());
             state.AddComponent<UpgradeOffers>();
+            state.AddComponent<Economy.Effects.TimerManager>();
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));
         yield return new GameSceneStep("Interface", root =>
         {
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
             ProgressionTemplates.Register(UiTemplates.Of(root.Runtime));
-            UiShellLayout.Build(root);
+            Rewards.RewardsLayout.Install(UiShellLayout.Build(root));
         });
         yield return new GameSceneStep("Progression", root =>
         {

@@ -12,6 +12,9 @@ namespace WhiskerHeights.Progression;
 /// </summary>
 public sealed class HappyClaim(PanelHappy panel)
 {
+    /// <summary>The reward panel's template name (the panel itself belongs to the rewards).</summary>
+    public const string RewardPanelTemplate = "PanelReward";
+
     private bool _claimed;
 
     private GameRuntime Runtime => panel.Runtime;
@@ -83,15 +86,14 @@ public sealed class HappyClaim(PanelHappy panel)
         return true;
     }
 
-    /// <summary>Through the reward panel when there is one, else straight to the top bar; the pot is then empty.</summary>
+    /// <summary>Through the reward panel, which pays when it closes; straight to the top bar in a game without one. The pot is then empty.</summary>
     private void Pay(double coins)
     {
         Tower.SpecialTipCoinCount = 0;
         panel.Finish();
-        var rewards = Runtime.GetSingleton<IRewardPanel>();
-        if (rewards != null)
+        if (UIController.IsIn(Runtime) && UIController.Of(Runtime).HasPanel(RewardPanelTemplate))
         {
-            rewards.SetUpData(coins, 0, 0);
+            UIController.Of(Runtime).ShowReward(coins, 0, 0);
             return;
         }
         CollectEffects.SpawnFlyingCoin(Runtime, Canvas.ReferenceSize * 0.5f, coins, casual: true, CoinCredit.Coin);

@@ -1,9 +1,6 @@
 namespace WhiskerHeights.UI;
 
-/// <summary>
-/// The panel that announces a free reward and pays it when closed. Registered with the runtime
-/// by whoever builds it; until then a reward flies straight to the top bar.
-/// </summary>
+/// <summary>The panel that announces a free reward of coins, dollars and likes, and pays it when closed.</summary>
 public interface IRewardPanel
 {
     void SetUpData(double coin, double Money, double Like);

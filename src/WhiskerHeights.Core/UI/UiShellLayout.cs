@@ -32,6 +32,7 @@ public static class UiShellLayout
         var ui = root.AddComponent<UIController>();
         parent.Runtime.RegisterSingleton<IInterfaceEffects>(new InterfaceEffects(ui));
         root.AddComponent<BackgroundBack>();
+        root.AddComponent<EffectIconSignals>();
 
         // Side buttons belong to the main screen: pages and the dim cover them; the bars stay on top.
         BuildSideButtons(root, ui);

@@ -19,10 +19,6 @@ public sealed class SignalOwnershipTests
     [
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
-        "WhiskerHeights.Economy.Signals.EffectTimerStartRequested",
-        "WhiskerHeights.Economy.Signals.EffectTimerStopRequested",
-        "WhiskerHeights.Economy.Signals.EffectsCatchUpRequested",
-        "WhiskerHeights.Economy.Signals.OfflineEarningRequested",
 
         // Prestige and change of job.
         "WhiskerHeights.UI.PrestigeResetRequested",

@@ -39,10 +39,11 @@ public sealed class HappyTimeTests
         double before = t.Coins;
         Assert.True(t.Game.Click(HeadlessGame.Path(panel.btnClaim.SceneObject)));
         panel.OnBtnClaimClick();
-        t.Game.StepSeconds(4f);
+        t.Game.StepSeconds(1f);
         Assert.False(panel.IsShown);
-        Assert.Equal(before + pot, t.Coins, 6);
         Assert.Equal(0, t.Tower.Controller.SpecialTipCoinCount);
+        CollectTheReward(t, pot);
+        Assert.Equal(before + pot, t.Coins, 6);
         Assert.Equal([UITYPE.main], t.Ui.CurrentUI);
     }
 
@@ -117,7 +118,8 @@ public sealed class HappyTimeTests
         panel.OnBtnClaimClick();
         panel.OnBtnClaimClick();
         panel.OnBtnClaimX2Click();
-        t.Game.StepSeconds(4f);
+        t.Game.StepSeconds(1f);
+        CollectTheReward(t, pot);
         Assert.Equal(before + pot, t.Coins, 6);
     }
 
@@ -164,6 +166,16 @@ public sealed class HappyTimeTests
         Assert.True(t.Tower.Click(1, "EmotionBar"));
         panel = (PanelHappy)UIController.Of(t.Tower.Runtime).PanelHappy!;
         return t;
+    }
+
+    /// <summary>The reward panel announces the pot; its button sends it flying to the top bar.</summary>
+    private static void CollectTheReward(TipFloor t, double pot)
+    {
+        var reward = (WhiskerHeights.Rewards.PanelReward)t.Ui.PanelReward!;
+        Assert.True(reward.IsShown);
+        Assert.Equal(pot, reward.coin, 6);
+        Assert.True(t.Game.Click(HeadlessGame.Path(reward.btnClose!.SceneObject)));
+        t.Game.StepSeconds(4f);
     }
 
     private static int ActiveFlyTexts(PanelHappy panel)

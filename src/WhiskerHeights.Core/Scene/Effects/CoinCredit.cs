@@ -32,13 +32,4 @@ public static class CoinCredit
             share = Math.Floor(share);
         return index < count - 1 ? share : amount - (share * (count - 1));
     }
-
-    /// <summary>How many coins carry a casual reward: 3 to 5, but never more dollar coins than whole dollars.</summary>
-    public static int Count(double amount, int drawn, int type)
-    {
-        if (type != Dollar)
-            return drawn;
-        double whole = Math.Floor(amount);
-        return whole < 1 ? 1 : (int)Math.Min(drawn, whole);
-    }
 }

@@ -22,7 +22,7 @@ public static class CollectEffects
         var data = DataManager.Of(runtime);
         if (type == CoinCredit.Dollar && amount > 0)
             data.Ledger.LogDollarSource(amount);
-        int n = CoinCredit.Count(amount, casual ? runtime.Services.Random.Range(3, 6) : 1, type);
+        int n = casual ? runtime.Services.Random.Range(3, 6) : 1;
         var layer = runtime.GetSingleton<IInterfaceEffects>()?.EffectLayer;
         if (layer == null)
         {

@@ -26,17 +26,10 @@ public sealed class CollectEffectsTests
     [InlineData(100.0, 4, false, new[] { 25.0, 25.0, 25.0, 25.0 })]
     [InlineData(7.0, 3, true, new[] { 2.0, 2.0, 3.0 })]
     [InlineData(5.0, 5, true, new[] { 1.0, 1.0, 1.0, 1.0, 1.0 })]
+    [InlineData(1.0, 3, true, new[] { 0.0, 0.0, 1.0 })]
     [InlineData(1200.0, 1, false, new[] { 1200.0 })]
     public void SharesAddUpToTheAmountAndDollarsStayWhole(double amount, int count, bool whole, double[] shares)
         => Assert.Equal(shares, Enumerable.Range(0, count).Select(i => CoinCredit.Share(amount, count, i, whole)));
-
-    [Theory]
-    [InlineData(1.0, 5, 1)]
-    [InlineData(3.0, 5, 3)]
-    [InlineData(0.5, 4, 1)]
-    [InlineData(10.0, 4, 4)]
-    public void ADollarRewardNeverFliesAsMoreCoinsThanWholeDollars(double amount, int drawn, int coins)
-        => Assert.Equal(coins, CoinCredit.Count(amount, drawn, CoinCredit.Dollar));
 
     [Fact]
     public void LikesFlyToTheLikeCounterButPayCoins()
