@@ -50,8 +50,9 @@ public static class FloorBuilder
 
         f.CatIdolContain = o.AddUiChild("CatIdolContain");
         f.CatIdolContain.RectTransform!.Stretch();
-        f.CatIdolContain.AddUiChild("Left", new Vector2(10, 10), new Vector2(-420, FloorController.CatPosition.Y));
-        f.CatIdolContain.AddUiChild("Right", new Vector2(10, 10), new Vector2(420, FloorController.CatPosition.Y));
+        // The ends the cast paces between: clear of the director's chair and of the buy button.
+        f.CatIdolContain.AddUiChild("Left", new Vector2(10, 10), new Vector2(-240, FloorController.CatPosition.Y));
+        f.CatIdolContain.AddUiChild("Right", new Vector2(10, 10), new Vector2(240, FloorController.CatPosition.Y));
 
         BuildHeader(o, f);
         BuildActionRow(o, f);
