@@ -44,7 +44,9 @@ public struct RoomWalk
     public void Step(SceneObject character, SkeletonAnimation? rig, float dt)
     {
         var here = character.LocalPosition;
-        var target = new Vector2(TargetPos.X, TargetPos.Y);
+        // Along the floor only: a target first set before any end was chosen (the container's
+        // origin) must not lift the character off the floor.
+        var target = new Vector2(TargetPos.X, here.Y);
         if (MathF.Abs(here.X - TargetPos.X) > TurnDistance)
         {
             var to = target - here;

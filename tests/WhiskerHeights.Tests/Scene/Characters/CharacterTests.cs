@@ -87,13 +87,15 @@ public sealed class CharacterTests
     {
         var t = new TipFloor(makeUp: true);
         var makeUp = t.Floor.goMakeUp!.GetComponent<MakeUpController>()!;
-        makeUp.SceneObject.LocalPosition = new Vector2(150, makeUp.SceneObject.LocalPosition.Y);
+        float y = makeUp.SceneObject.LocalPosition.Y;
+        makeUp.SceneObject.LocalPosition = new Vector2(150, y);
 
         makeUp.SetState(MakeUpState.run);
         t.Game.StepSeconds(0.2f);
 
         float x = makeUp.SceneObject.LocalPosition.X;
         Assert.InRange(x, 0f, 149f);
+        Assert.Equal(y, makeUp.SceneObject.LocalPosition.Y);
     }
 
     [Fact]
