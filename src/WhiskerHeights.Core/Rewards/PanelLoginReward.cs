@@ -2,6 +2,7 @@ using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Effects;
 using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Rewards;
@@ -73,9 +74,8 @@ public sealed class PanelLoginReward : PanelUI
         var dollars = data.Calendar.Claim(data.Design, data.Inventory);
         if (dollars == null)
             return;
-        var at = BtnClaim?.SceneObject.Position ?? SceneObject.Position;
         foreach (var line in dollars)
-            Controller.SpawnFlyingCoin(new Vector3(at, 0), line.number, casual: true, type: 3);
+            RewardLook.FlyFrom(Controller, BtnClaim?.SceneObject ?? SceneObject, line.number, CoinCredit.Dollar);
         data.Save(stopEffectTimer: false);
         ResetUI();
         Controller.ReSetCheckLogInBtn();

@@ -46,6 +46,14 @@ public static class RewardLook
         button.SuspendClick(!usable);
     }
 
+    /// <summary>Dollars (or coins) flying from a point of the interface to their counter, paid as they land.</summary>
+    public static void FlyFrom(UIController ui, SceneObject? from, double amount, int type)
+    {
+        var at = from?.RectTransform?.WorldRect.Center ?? from?.Position ?? Vector2.Zero;
+        var world = ui.Runtime.Scene.MainCamera?.CanvasToWorld(at) ?? at;
+        ui.SpawnFlyingCoin(new Vector3(world, 0), amount, casual: true, type);
+    }
+
     /// <summary>"hh:mm:ss" of whole seconds, never below zero.</summary>
     public static string Clock(double seconds)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Effects;
 using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Rewards;
@@ -41,7 +42,6 @@ public sealed class UiRewardInviteFriend : PanelUI
         if (_paid)
             return;
         _paid = true;
-        var at = SpawMoney?.Position ?? SceneObject.Position;
-        Controller.SpawnFlyingCoin(new Vector3(at, 0), PanelShop.InviteDollars, casual: true, type: 3);
+        RewardLook.FlyFrom(Controller, SpawMoney ?? SceneObject, PanelShop.InviteDollars, CoinCredit.Dollar);
     }
 }
