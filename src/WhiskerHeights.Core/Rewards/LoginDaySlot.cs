@@ -24,9 +24,12 @@ public sealed class LoginDaySlot : Component
         var o = parent.AddUiChild("Day" + day, Size, position);
         var slot = o.AddComponent<LoginDaySlot>();
         slot.Group = o.AddComponent<CanvasGroup>();
-        var glow = o.AddImage("Highlight", SpriteNames.Glow, Size + new Vector2(60, 60));
-        glow.RaycastTarget = false;
-        slot.Highlight = glow.SceneObject;
+        // Today's day: a golden rim around the card.
+        var rim = o.AddImage("Highlight", SpriteNames.PanelRow, Size + new Vector2(26, 26));
+        rim.Type = ImageType.Sliced;
+        rim.Color = Color.FromHex("#FFB830");
+        rim.RaycastTarget = false;
+        slot.Highlight = rim.SceneObject;
         var card = o.AddImage("Card", SpriteNames.PanelRow, Size);
         card.Type = ImageType.Sliced;
         card.RaycastTarget = false;

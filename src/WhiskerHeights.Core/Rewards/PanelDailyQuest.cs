@@ -25,7 +25,7 @@ public sealed class PanelDailyQuest : PanelUI
         var panel = PanelShell.Popup<PanelDailyQuest>(parent, Template, UITYPE.dailyQuest, new Vector2(1000, 1560), "DAILY_QUEST_TITLE", out var frame);
         for (int i = 0; i < DailyQuests.Count; i++)
         {
-            var row = DailyQuestItem.Build(frame, i, new Vector2(0, 530 - (i * 210)));
+            var row = DailyQuestItem.Build(frame, i, new Vector2(0, 560 - (i * 212)));
             row.OnClaimed = panel.CheckTotal;
             panel.Items.Add(row);
         }

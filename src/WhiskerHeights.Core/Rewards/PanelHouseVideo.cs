@@ -46,7 +46,7 @@ public sealed class PanelHouseVideo : Component
         art.PreserveAspect = true;
         art.RaycastTarget = false;
         var panel = root.AddComponent<PanelHouseVideo>();
-        var tag = root.AddImage("Tag", SpriteNames.LiveTag, new Vector2(560, 90), new Vector2(-200, 860));
+        var tag = root.AddImage("Tag", SpriteNames.ButtonPink, new Vector2(560, 90), new Vector2(-200, 860));
         tag.Type = ImageType.Sliced;
         tag.RaycastTarget = false;
         UiStyle.Caption(tag.SceneObject, "Caption", "HOUSE_VIDEO_TAG", 36, new Vector2(520, 70));

@@ -25,16 +25,16 @@ public sealed class PanelLoginReward : PanelUI
 
     public static PanelLoginReward Build(SceneObject parent)
     {
-        var panel = PanelShell.Popup<PanelLoginReward>(parent, "PanelLoginReward", UITYPE.loginReward, new Vector2(1000, 1100), "LOGIN_REWARD_TITLE", out var frame);
+        var panel = PanelShell.Popup<PanelLoginReward>(parent, "PanelLoginReward", UITYPE.loginReward, new Vector2(1000, 980), "LOGIN_REWARD_TITLE", out var frame);
         for (int d = 1; d <= LoginCalendar.Days; d++)
         {
             int row = d <= 4 ? 0 : 1;
             int column = row == 0 ? d - 1 : d - 5;
             float x = row == 0 ? -345 + (column * 230) : -230 + (column * 230);
-            panel.Slots.Add(LoginDaySlot.Build(frame, d, new Vector2(x, 290 - (row * 290))));
+            panel.Slots.Add(LoginDaySlot.Build(frame, d, new Vector2(x, 230 - (row * 290))));
         }
-        panel.TextComeBack = UiStyle.Label(frame, "TextComeBack", "LOGIN_REWARD_COME_BACK", 36, new Vector2(860, 70), new Vector2(0, -230), UiStyle.SoftInk);
-        panel.BtnClaim = UiStyle.TextButton(frame, "BtnClaim", SpriteNames.ButtonGreen, SpriteNames.ButtonGreenDisabled, "LOGIN_REWARD_CLAIM", new Vector2(340, 130), new Vector2(0, -380));
+        panel.TextComeBack = UiStyle.Label(frame, "TextComeBack", "LOGIN_REWARD_COME_BACK", 36, new Vector2(860, 70), new Vector2(0, -225), UiStyle.SoftInk);
+        panel.BtnClaim = UiStyle.TextButton(frame, "BtnClaim", SpriteNames.ButtonGreen, SpriteNames.ButtonGreenDisabled, "LOGIN_REWARD_CLAIM", new Vector2(340, 130), new Vector2(0, -340));
         panel.BtnClaim.SetUpEvent(panel.OnBtnClaimClick, GameSound.Click);
         return panel;
     }

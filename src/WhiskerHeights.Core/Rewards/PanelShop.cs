@@ -54,7 +54,7 @@ public sealed class PanelShop : PanelUI, IChangerLanguge
         panel.NewInviteReceved = UiStyle.Label(card, "NewInviteReceved", "SHOP_INVITE_AVAILABLE", 40, new Vector2(600, 60), new Vector2(0, -240), UiStyle.Met).SceneObject;
         var next = card.AddUiChild("TimeNextInviteFriend", new Vector2(800, 60), new Vector2(0, -240));
         UiStyle.Label(next, "Caption", "SHOP_INVITE_NEXT", 36, new Vector2(480, 60), new Vector2(-110, 0), UiStyle.SoftInk, TextAnchor.MiddleRight);
-        panel.TextTimeInviteStep = UiStyle.Label(next, "TextTimeInviteStep", null, 40, new Vector2(240, 60), new Vector2(250, 0), UiStyle.Ink, TextAnchor.MiddleLeft);
+        panel.TextTimeInviteStep = UiStyle.Label(next, "TextTimeInviteStep", null, 40, new Vector2(240, 60), new Vector2(264, 0), UiStyle.Ink, TextAnchor.MiddleLeft);
         panel.TimeNextInviteFriend = next;
         panel.TextShareCancelled = UiStyle.Label(frame, "TextShareCancelled", "SHOP_INVITE_CANCELLED", 38, new Vector2(900, 70), new Vector2(0, -60), UiStyle.Unmet);
         panel.TextShareCancelled.SceneObject.SetActive(false);

@@ -20,9 +20,13 @@ public sealed class UiRewardInviteFriend : PanelUI
         var panel = PanelShell.Popup<UiRewardInviteFriend>(parent, "UiRewardInviteFriend", UITYPE.PanelRewardInviteFriend, new Vector2(820, 760), "REWARD_TITLE", out var frame);
         var rays = frame.AddImage("Effect", SpriteNames.LightRays, new Vector2(520, 520), new Vector2(0, 80));
         rays.RaycastTarget = false;
-        var amount = RewardLook.Amount(frame, "Amount", SpriteNames.Dollar, new Vector2(-20, 80), 80);
-        amount.Value = PanelShop.InviteDollars.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        panel.SpawMoney = amount.SceneObject.Parent;
+        var money = frame.AddUiChild("Amount", new Vector2(400, 160), new Vector2(0, 80));
+        var dollar = money.AddImage("Icon", SpriteNames.Dollar, new Vector2(140, 140), new Vector2(-80, 0));
+        dollar.PreserveAspect = true;
+        dollar.RaycastTarget = false;
+        UiStyle.Caption(money, "Value", null, 96, new Vector2(200, 140), new Vector2(90, 0)).Value =
+            PanelShop.InviteDollars.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        panel.SpawMoney = money;
         var ok = UiStyle.TextButton(frame, "BtnCollect", SpriteNames.ButtonGreen, null, "REWARD_COLLECT", new Vector2(360, 130), new Vector2(0, -250));
         panel.BtnClose = [.. panel.BtnClose, ok];
         return panel;
