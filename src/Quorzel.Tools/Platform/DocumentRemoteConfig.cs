@@ -42,7 +42,7 @@ public sealed class DocumentRemoteConfig : IRemoteConfigService, IDisposable
         {
             string text = _http != null
                 ? await _http.GetStringAsync(new Uri(_source), timeout.Token).ConfigureAwait(false)
-                : await File.ReadAllTextAsync(_source, timeout.Token).ConfigureAwait(false);
+                : await Task.Run(() => SafeFile.ReadText(_source), timeout.Token).WaitAsync(timeout.Token).ConfigureAwait(false);
             _fetched = ReadDocument(text);
             LastError = string.Empty;
             Info = new RemoteFetchInfo(RemoteFetchStatus.Success, RemoteFetchFailureReason.None, default, _clock.Now);
@@ -51,8 +51,8 @@ public sealed class DocumentRemoteConfig : IRemoteConfigService, IDisposable
         {
             Fail($"no answer from {_source} within {_timeout.TotalSeconds:0.#} s");
         }
-        catch (Exception ex) when (ex is IOException or HttpRequestException or UnauthorizedAccessException
-            or JsonException or InvalidDataException or UriFormatException or NotSupportedException)
+        // A fetch that fails in any way leaves the game on its stored or authored coefficients.
+        catch (Exception ex) when (ex is not OutOfMemoryException)
         {
             Fail($"{_source}: {ex.Message}");
         }

@@ -47,11 +47,11 @@ public sealed partial class DataManager
         }
         else
         {
-            TotalGameStatics.CoinCount += value;
-            CurrentGameStatics.CoinCount += value;
+            TotalGameStatics.CoinCount = Amount.Add(TotalGameStatics.CoinCount, value);
+            CurrentGameStatics.CoinCount = Amount.Add(CurrentGameStatics.CoinCount, value);
         }
         var coins = TotalResource;
-        coins.value += value;
+        coins.value = Amount.Add(coins.value, value);
         Runtime.Signals.Send(new UpgradeItemsRefreshRequested());
         Runtime.Signals.Send(new TotalResourceChanged(coins.value));
     }
@@ -76,7 +76,7 @@ public sealed partial class DataManager
             CurrentGameStatics.DollarBought += gained;
         }
         var dollars = TotalDollar;
-        dollars.value += value;
+        dollars.value = Amount.Add(dollars.value, value);
         Runtime.Signals.Send(new TotalDollarChanged(dollars.value));
     }
 

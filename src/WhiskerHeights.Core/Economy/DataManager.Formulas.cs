@@ -87,18 +87,15 @@ public sealed partial class DataManager
         int lowest = int.MaxValue;
         for (int i = 0; i < floors.Count; i++)
             lowest = Math.Min(lowest, floors[i].FloorModel.CurrentNumber);
-        for (int k = 1; MilestoneStep * k <= lowest; k++)
-        {
-            BoostTotalMileStoneLevel = k;
-            BoostTotalMileStoneValue *= 2f;
+        (BoostTotalMileStoneLevel, BoostTotalMileStoneValue) = (Milestones.Level(lowest), Milestones.Factor(Milestones.Level(lowest)));
+        for (int k = 0; k < Math.Min(BoostTotalMileStoneLevel, Milestones.HighestDoubling); k++)
             Runtime.Signals.Send(new FloorUpgradeItemsRefreshRequested());
-        }
     }
 
     /// <summary>The performer count every floor needs for the next doubling, with its factor "2".</summary>
     public KeyValue GetNextBoostTotalMileStone()
     {
-        int next = BoostTotalMileStoneLevel == 0 ? MilestoneStep : BoostTotalMileStoneLevel * MilestoneStep + MilestoneStep;
+        int next = Milestones.Next(BoostTotalMileStoneLevel * MilestoneStep);
         return new KeyValue(next.ToString(CultureInfo.InvariantCulture), "2");
     }
 
@@ -106,7 +103,7 @@ public sealed partial class DataManager
     public KeyValue GetNextBoostMileStoneKeyValue(int floorId, int currentNumber)
         => new(NextMilestone(currentNumber).ToString(CultureInfo.InvariantCulture), "2");
 
-    internal static int NextMilestone(int number) => (number / MilestoneStep + 1) * MilestoneStep;
+    internal static int NextMilestone(int number) => Milestones.Next(number);
 
     internal KeyValue? FindAdvisorPair(int job, int type)
     {

@@ -12,7 +12,7 @@ public sealed partial class DataManager
     private SaveStore? _store;
 
     public SaveStore SaveStore => _store ??= new SaveStore(
-        Services.Files, Services.DataFolder.PersistentDataPath, Services.Clock, Services.Log);
+        Services.Files, Services.DataFolder.PersistentDataPath, Services.Clock, Services.Log) { Limits = new(Design.ListTowerData.Count, FlagCount) };
 
     /// <summary>False after a save that could not be written; the state in memory is then the only copy.</summary>
     public bool LastSaveSucceeded { get; private set; } = true;
