@@ -17,7 +17,7 @@ public sealed partial class WhiskerGame
         if (_options.BenchTower)
         {
             _runtime = new GameRuntime(ThrowawayProfile(services));
-            Scene.BusyTower.BuildGameScene(_runtime);
+            BusyTower.BuildGameScene(_runtime);
         }
         else
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;

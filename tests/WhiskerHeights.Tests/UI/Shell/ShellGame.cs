@@ -21,7 +21,7 @@ internal sealed class ShellGame
             Random = new SeededRandom(3),
             Log = new MemoryLog(),
             Audio = Audio,
-            DataFolder = new DataFolder(Path.Combine(Path.GetTempPath(), "whisker-heights-tests", Guid.NewGuid().ToString("N"))),
+            DataFolder = new DataFolder(GameServices.NewScratchFolder()),
         });
         templates?.Invoke(UiTemplates.Of(Game.Runtime));
         var root = new SceneObject(Game.Runtime, "GameScene");

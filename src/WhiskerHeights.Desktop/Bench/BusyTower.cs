@@ -2,8 +2,9 @@ using Quorzel.Tools;
 using WhiskerHeights.Boot;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
 
-namespace WhiskerHeights.Scene;
+namespace WhiskerHeights.Desktop.Bench;
 
 /// <summary>
 /// The busiest tower for measuring: ten open floors with directors whose cycles are shorter
