@@ -45,9 +45,18 @@ public static class Program
         using var host = DesktopServices.Open(paths, Console.Error);
         try
         {
-            using var game = new WhiskerGame(options, host, font, sinceLaunch);
-            game.Run();
-            return game.CrashMessage == null ? 0 : ExitCrash;
+            string? crash;
+            using (var game = new WhiskerGame(options, host, font, sinceLaunch))
+            {
+                game.Run();
+                crash = game.CrashMessage;
+            }
+            if (crash == null)
+                return 0;
+            // A timed run (--frames) is a script or a test: nobody is there to close a dialog.
+            if (options.Frames == 0)
+                PlayerMessage.Tell("Whisker Heights stopped", crash, Console.Error);
+            return ExitCrash;
         }
         catch (FontNotFoundException e)
         {
@@ -75,8 +84,8 @@ public static class Program
             return true;
         Console.Error.WriteLine("whisker-heights: " + problem);
         // A timed run (--frames) is a script or a test: nobody is there to close a dialog.
-        if (options.Frames == 0 && !MessageBox.ShowError("Whisker Heights is already open", problem))
-            Console.Error.WriteLine("whisker-heights: no dialog could be shown (" + MessageBox.LastError + ")");
+        if (options.Frames == 0)
+            PlayerMessage.Tell("Whisker Heights is already open", problem, Console.Error);
         return false;
     }
 }

@@ -169,9 +169,7 @@ public sealed partial class WhiskerGame : Game
     {
         CrashMessage = CrashReport.Handle(_runtime, error, _host.Paths.LogFile);
         Console.Error.WriteLine("whisker-heights: " + CrashMessage.ReplaceLineEndings(" "));
-        if (_options.Frames == 0)
-            MessageBox.ShowError("Whisker Heights stopped", CrashMessage);
-        Exit();
+        Exit(); // the host shows the message once the window is gone
     }
 
     private void Step(Microsoft.Xna.Framework.GameTime gameTime)

@@ -68,9 +68,11 @@ internal static class CoefficientValidator
                     var row = new FloorBase(type, job, p, job);
                     int a = job * 10 + type;
                     double bonus = Saving.SaveLimits.Performers / Math.Pow(p.F9_a, a + 1) + 1;
+                    double payout = row.LikePerSec * row.TimeSpawnLike * bonus; // one cycle at the most performers, before boosts
                     string? wrong = !InRange(row.BaseCost) ? $"the opening price of floor {a} is {row.BaseCost}"
                         : !InRange(row.LikePerSec) ? $"the output of floor {a} is {row.LikePerSec}"
                         : !InRange(bonus) ? $"the performer bonus of floor {a} is {bonus}"
+                        : !InRange(payout) ? $"a cycle of floor {a} pays {payout}"
                         : null;
                     if (wrong == null)
                         continue;

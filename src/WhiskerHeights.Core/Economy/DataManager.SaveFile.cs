@@ -58,7 +58,7 @@ public sealed partial class DataManager
     }
 
     /// <summary>The progress as the save file would hold it, without writing it.</summary>
-    internal string SnapshotJson() => PlayerDataWriter.Write(BuildPlayerData(), Services.Clock.TimeZone);
+    public string SnapshotJson() => PlayerDataWriter.Write(BuildPlayerData(), Services.Clock.TimeZone);
 
     /// <summary>Debug control: deletes the save and every preference.</summary>
     public void DeleteSaveFile()

@@ -4,8 +4,10 @@ namespace WhiskerHeights.UI;
 
 /// <summary>
 /// Checks the placeholders of a language's texts against the other language when it is
-/// loaded: a text whose braces do not parse, or that asks for an argument the other language's
-/// text never uses, would break when formatted, so it gives way to the other language's text.
+/// loaded. A text whose braces do not parse, or that asks for a higher argument than the other
+/// language's text, breaks when formatted with the arguments the other one fits, so it gives
+/// way to the other language's text. Of two texts the one asking for less is the safe one,
+/// whichever file was damaged.
 /// </summary>
 internal static class LanguagePlaceholders
 {
@@ -19,9 +21,9 @@ internal static class LanguagePlaceholders
         {
             if (!other.TryGetValue(key, out var otherText))
                 continue;
-            var own = Indices(text);
-            var theirs = Indices(otherText);
-            if (theirs == null || (own != null && own.IsSubsetOf(theirs)))
+            var own = Checked(text);
+            var theirs = Checked(otherText);
+            if (theirs == null || (own != null && Highest(own) <= Highest(theirs)))
                 continue;
             (broken ??= []).Add(key);
         }
@@ -32,6 +34,12 @@ internal static class LanguagePlaceholders
         log.Warn($"Language {language}: {broken.Count} text(s) with broken placeholders use the other language: {string.Join(", ", broken)}");
         return broken.Count;
     }
+
+    private static int Highest(HashSet<int> indices) => indices.Count == 0 ? -1 : indices.Max();
+
+    // The runtime's own parser has the last word on alignments and formats the scan lets through.
+    private static HashSet<int>? Checked(string text)
+        => Indices(text) is { } found && TextFormat.Fits(text, Highest(found) + 1) ? found : null;
 
     /// <summary>The argument numbers a format text uses; null when its braces do not parse.</summary>
     public static HashSet<int>? Indices(string text)

@@ -11,7 +11,21 @@ public class LanguageDamageTests
         { "a stray closing brace", "Tầng {0}} đạt {1}", "Floor {0} reached {1}" },
         { "an argument the other language never uses", "Tầng {0} đạt {2}", "Floor {0} reached {1}" },
         { "a letter for a number", "Tầng {a} đạt {1}", "Floor {0} reached {1}" },
+        { "an empty alignment", "Tầng {0,} đạt {1}", "Floor {0} reached {1}" },
     };
+
+    [Fact]
+    public void TheGoodTextStaysWhenTheOtherFileIsTheDamagedOne()
+    {
+        using var fx = new LanguageFixture(
+            LanguageFixture.File(("TOWER_UNLOCK_IN", "Unlock in {0}")),
+            LanguageFixture.File(("TOWER_UNLOCK_IN", "Mở khóa sau {1}")));
+
+        Language.ChangeLanguage(Languages.en);
+        Assert.Equal("Unlock in {0}", Language.GetKey("TOWER_UNLOCK_IN"));
+        Language.ChangeLanguage(Languages.vn);
+        Assert.Equal("Unlock in {0}", Language.GetKey("TOWER_UNLOCK_IN"));
+    }
 
     [Theory]
     [MemberData(nameof(BrokenPlaceholders))]
