@@ -21,7 +21,7 @@ public static class SaveFuzz
             good = maker.MakeProgress();
             var data = maker.Launch();
             maker.Play(1); // as every case plays
-            reference = data.SnapshotJson();
+            reference = data.Saves.SnapshotJson();
         }
         Assert(SaveFileFormat.TryUnwrap(good, out string sealedJson, out _));
         string body = Unsealed(sealedJson);
@@ -53,7 +53,7 @@ public static class SaveFuzz
             machine.Play(1);
             notice = data.LastSaveNotice;
             fresh = !data.IsLoaded || (data.TotalResource.value == 0 && data.CurrentLevel == 1 && data.GetFloorData(1).FloorModel.CurrentNumber == 0);
-            state = data.SnapshotJson();
+            state = data.Saves.SnapshotJson();
             limits = data.SaveStore.Limits;
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -14,6 +14,12 @@ public static class Amount
     /// <summary>The nearest amount in [−<see cref="Max"/>, <see cref="Max"/>]; NaN becomes 0.</summary>
     public static double Clamp(double value) => double.IsNaN(value) ? 0 : Math.Clamp(value, -Max, Max);
 
+    /// <summary>A whole count of an amount, saturating at the integer limits instead of wrapping.</summary>
+    public static int Count(double value) => double.IsNaN(value) ? 0 : (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+
+    /// <summary>Counters saturate too: a statistic that wrapped would turn negative.</summary>
+    public static int AddCount(int count, int more) => (int)Math.Clamp((long)count + more, int.MinValue, int.MaxValue);
+
     /// <summary>A factor kept finite in single precision; NaN becomes the neutral 1.</summary>
     public static float Factor(float value) => float.IsNaN(value) ? 1f : Math.Clamp(value, -float.MaxValue, float.MaxValue);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
@@ -145,7 +146,7 @@ public sealed partial class FloorController
         SpawnEffect(FloorUpgradeEffect, AllBotButton, new Vector2(0, 86));
         UpdateData(true);
         CheckImgFloorRoom();
-        PlayClick(4);
+        PlayClick(GameSound.FloorBuy);
     }
 
     /// <summary>Hires the first director: the floor then restarts its cycles by itself.</summary>
@@ -207,8 +208,8 @@ public sealed partial class FloorController
 
         if (model.CurrentNumber >= MilestoneStep)
         {
-            Manager.SetEnableButton(0);
-            Manager.SetEnableButton(1);
+            Manager.SetEnableButton(EnableFlag.Upgrade);
+            Manager.SetEnableButton(EnableFlag.Info);
         }
     }
 

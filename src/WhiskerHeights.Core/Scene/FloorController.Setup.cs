@@ -219,7 +219,7 @@ public sealed partial class FloorController
         {
             if (Manager.Tutorial == 16)
                 Runtime.Signals.Send(new PrestigeTutorialRequested());
-            Manager.SetEnableButton(4);
+            Manager.SetEnableButton(EnableFlag.Prestige);
         }
     }
 
@@ -244,18 +244,18 @@ public sealed partial class FloorController
         switch (Type)
         {
             case 5 when manager.TutorialDailyLogin == 0:
-                manager.SetEnableButton(6);
+                manager.SetEnableButton(EnableFlag.DailyLogin);
                 manager.TutorialDailyLogin = 1;
                 Runtime.Signals.Send(new DailyLoginTutorialRequested());
                 break;
             case 2:
-                manager.SetEnableButton(5);
+                manager.SetEnableButton(EnableFlag.DailyQuest);
                 break;
             case 3:
-                manager.SetEnableButton(3);
+                manager.SetEnableButton(EnableFlag.Shop);
                 break;
             case 8:
-                manager.SetEnableButton(9);
+                manager.SetEnableButton(EnableFlag.ChangeJob);
                 break;
         }
     }

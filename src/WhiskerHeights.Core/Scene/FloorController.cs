@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.UI;
@@ -146,10 +147,10 @@ public sealed partial class FloorController : Component, IReUpdateData
         LiveTag.SetActive(false);
         LockPanel.SetActive(false);
         EmotionBarProgress.FillAmount = 0f;
-        FtBtnFirstTap.Clicked += () => Click(1, OnBtnFirstTapClick);
-        BtnBuy.Clicked += () => Click(0, OnBtnBuyClick);
-        BtnTap2Open.Clicked += () => Click(9, OnBtnTap2OpenClick);
-        BtnUnLockDirector.Clicked += () => Click(5, OnBtnUnLockDirectorClick);
+        FtBtnFirstTap.Clicked += () => Click(GameSound.FirstTap, OnBtnFirstTapClick);
+        BtnBuy.Clicked += () => Click(GameSound.Click, OnBtnBuyClick);
+        BtnTap2Open.Clicked += () => Click(GameSound.OpenFloor, OnBtnTap2OpenClick);
+        BtnUnLockDirector.Clicked += () => Click(GameSound.HireDirector, OnBtnUnLockDirectorClick);
     }
 
     protected override void Update()

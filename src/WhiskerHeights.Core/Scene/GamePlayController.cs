@@ -184,7 +184,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
                 _birdWaitLeft -= Time.DeltaTime;
             }
             var manager = DataManager.Of(Runtime);
-            bool videoButton = manager.ListEnableButton.Count > 2 && manager.ListEnableButton[2];
+            bool videoButton = manager.ListEnableButton.Count > EnableFlag.Boosts && manager.ListEnableButton[EnableFlag.Boosts];
             var video = new RewardedVideoAvailableQuery(false);
             Runtime.Signals.Send(ref video);
             if (videoButton && video.Available && Bird != null)

@@ -31,9 +31,9 @@ public sealed class PanelChangerLanguage : PanelUI
     protected override void Start()
     {
         base.Start();
-        ButtonLanguageEn?.SetUpEvent(() => Pick(Languages.en, TickEn), 0);
-        ButtonLanguageVn?.SetUpEvent(() => Pick(Languages.vn, TickVn), 0);
-        ButtonChangerLanguage?.SetUpEvent(Apply, 0);
+        ButtonLanguageEn?.SetUpEvent(() => Pick(Languages.en, TickEn), GameSound.Click);
+        ButtonLanguageVn?.SetUpEvent(() => Pick(Languages.vn, TickVn), GameSound.Click);
+        ButtonChangerLanguage?.SetUpEvent(Apply, GameSound.Click);
     }
 
     public override void OnShow()

@@ -36,7 +36,7 @@ public sealed class PanelConfirm : PanelUI
         {
             OnHide();
             action();
-        }, 0);
+        }, GameSound.Click);
         OnShow();
     }
 

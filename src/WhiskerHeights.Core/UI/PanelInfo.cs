@@ -70,9 +70,9 @@ public sealed class PanelInfo : PanelUI
     protected override void Start()
     {
         base.Start();
-        BtnTapMileStone?.SetUpEvent(OnTapMileStoneClick, 0);
-        BtnTapTowerr?.SetUpEvent(OnTapTowerClick, 0);
-        BtnTapStatistics?.SetUpEvent(OnTapStatisticsClick, 0);
+        BtnTapMileStone?.SetUpEvent(OnTapMileStoneClick, GameSound.Click);
+        BtnTapTowerr?.SetUpEvent(OnTapTowerClick, GameSound.Click);
+        BtnTapStatistics?.SetUpEvent(OnTapStatisticsClick, GameSound.Click);
     }
 
     protected override void OnEnable() => OnTapMileStoneClick();

@@ -32,8 +32,8 @@ public sealed class PanelQuit : PanelUI
     protected override void Start()
     {
         base.Start();
-        Buttonleving?.SetUpEvent(Leave, 0);
-        ButtonStay?.SetUpEvent(OnHide, 0);
+        Buttonleving?.SetUpEvent(Leave, GameSound.Click);
+        ButtonStay?.SetUpEvent(OnHide, GameSound.Click);
     }
 
     protected override void OnEnable()

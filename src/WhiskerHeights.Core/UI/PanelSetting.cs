@@ -45,13 +45,13 @@ public sealed class PanelSetting : PanelUI
     protected override void Start()
     {
         base.Start();
-        MOn?.SetUpEvent(OnMusicOnClick, 0);
-        MOff?.SetUpEvent(OnMusicOffClick, 0);
-        SOn?.SetUpEvent(() => SetSound(muted: true), 0);
-        SOff?.SetUpEvent(() => SetSound(muted: false), 0);
-        FpsOn?.SetUpEvent(() => SetFps(false), 0);
-        FpsOff?.SetUpEvent(() => SetFps(true), 0);
-        ButtonChangerLanguage?.SetUpEvent(EventChangerLanguage, 0);
+        MOn?.SetUpEvent(OnMusicOnClick, GameSound.Click);
+        MOff?.SetUpEvent(OnMusicOffClick, GameSound.Click);
+        SOn?.SetUpEvent(() => SetSound(muted: true), GameSound.Click);
+        SOff?.SetUpEvent(() => SetSound(muted: false), GameSound.Click);
+        FpsOn?.SetUpEvent(() => SetFps(false), GameSound.Click);
+        FpsOff?.SetUpEvent(() => SetFps(true), GameSound.Click);
+        ButtonChangerLanguage?.SetUpEvent(EventChangerLanguage, GameSound.Click);
         LanguageStatus();
     }
 

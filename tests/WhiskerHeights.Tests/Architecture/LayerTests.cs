@@ -33,7 +33,6 @@ public sealed class LayerTests
     /// </summary>
     private static readonly HashSet<string> KnownCrossings =
     [
-        "WhiskerHeights.Economy.DataManager",
         "WhiskerHeights.Scene.BirdVideoRewardController",
         "WhiskerHeights.Scene.FloorBuilder",
         "WhiskerHeights.Scene.FloorController",

@@ -17,7 +17,7 @@ public static class CrashSave
         string json;
         try
         {
-            json = data.SnapshotJson();
+            json = data.Saves.SnapshotJson();
         }
         catch (Exception ex) when (ex is not OutOfMemoryException)
         {

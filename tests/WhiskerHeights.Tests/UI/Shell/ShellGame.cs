@@ -25,6 +25,7 @@ internal sealed class ShellGame
         });
         templates?.Invoke(UiTemplates.Of(Game.Runtime));
         var root = new SceneObject(Game.Runtime, "GameScene");
+        Language.ListenToGame(Game.Runtime);
         new SceneObject(Game.Runtime, nameof(DataManager), root).AddComponent<DataManager>();
         new SceneObject(Game.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
         UI = UiShellLayout.Build(root);
