@@ -45,18 +45,9 @@ public static class Program
         using var host = DesktopServices.Open(paths, Console.Error);
         try
         {
-            string? crash;
-            using (var game = new WhiskerGame(options, host, font, sinceLaunch))
-            {
-                game.Run();
-                crash = game.CrashMessage;
-            }
-            if (crash == null)
-                return 0;
-            // A timed run (--frames) is a script or a test: nobody is there to close a dialog.
-            if (options.Frames == 0)
-                PlayerMessage.Tell("Whisker Heights stopped", crash, Console.Error);
-            return ExitCrash;
+            using var game = new WhiskerGame(options, host, font, sinceLaunch);
+            game.Run();
+            return game.CrashMessage == null ? 0 : ExitCrash;
         }
         catch (FontNotFoundException e)
         {

@@ -40,6 +40,7 @@ public sealed partial class WhiskerGame : Game
     private long _framesDrawn;
     private long _allocatedAtSteady;
     private bool _quitDone;
+    private CrashScreen? _crashScreen;
     private Action<Microsoft.Xna.Framework.GameTime>? _step;
     private Action<Microsoft.Xna.Framework.GameTime>? _drawFrame;
 
@@ -143,9 +144,18 @@ public sealed partial class WhiskerGame : Game
     /// <summary>What the player was told when an unexpected error stopped the game; null otherwise.</summary>
     public string? CrashMessage { get; private set; }
 
-    protected override void Update(Microsoft.Xna.Framework.GameTime gameTime) => Guarded(_step ??= Step, gameTime);
+    protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        if (_crashScreen != null && (_quitAsked || MessagePicture.Dismissed()))
+            Exit();
+        Guarded(_step ??= Step, gameTime);
+    }
 
-    protected override void Draw(Microsoft.Xna.Framework.GameTime gameTime) => Guarded(_drawFrame ??= DrawFrame, gameTime);
+    protected override void Draw(Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        _crashScreen?.Draw(_batch);
+        Guarded(_drawFrame ??= DrawFrame, gameTime);
+    }
 
     private void Guarded(Action<Microsoft.Xna.Framework.GameTime> frame, Microsoft.Xna.Framework.GameTime gameTime)
     {
@@ -163,13 +173,27 @@ public sealed partial class WhiskerGame : Game
 
     /// <summary>
     /// An error in play: logged with its stack, the progress saved only if it is sound (the
-    /// quit path would save whatever is in memory), the player told, and the window closed.
+    /// quit path would save whatever is in memory), and the player told in the window until
+    /// they close it. A timed run (--frames) is a script or a test: it closes at once.
     /// </summary>
     private void Stop(Exception error)
     {
         CrashMessage = CrashReport.Handle(_runtime, error, _host.Paths.LogFile);
         Console.Error.WriteLine("whisker-heights: " + CrashMessage.ReplaceLineEndings(" "));
-        Exit(); // the host shows the message once the window is gone
+        if (_options.Frames > 0)
+        {
+            Exit();
+            return;
+        }
+        try
+        {
+            _crashScreen = new CrashScreen(GraphicsDevice, CrashMessage);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            _host.Log.Error("The error could not be shown in the window: " + e.Message);
+            Exit();
+        }
     }
 
     private void Step(Microsoft.Xna.Framework.GameTime gameTime)
@@ -221,6 +245,7 @@ public sealed partial class WhiskerGame : Game
     protected override void UnloadContent()
     {
         QuitOnce();
+        _crashScreen?.Dispose();
         _audio?.Dispose();
         _fonts?.Dispose();
         _atlas?.Dispose();

@@ -11,12 +11,14 @@ namespace WhiskerHeights.Boot;
 /// </summary>
 public static class CrashReport
 {
+    private const string NothingLoaded = CrashSave.NothingLoaded;
+
     public static string Handle(GameRuntime runtime, Exception error, string? logFile)
     {
         var log = runtime.Services.Log;
         log.Error("Unexpected error in play: " + error);
         bool saved = false;
-        string why = "the game had not loaded";
+        string why = NothingLoaded;
         try
         {
             if (DataManager.IsIn(runtime))
@@ -27,10 +29,13 @@ public static class CrashReport
             why = "saving failed too (" + again.Message + ")";
             log.Error("Saving after the error failed: " + again);
         }
-        string message = "Whisker Heights stopped because of an unexpected error: " + error.Message + Environment.NewLine + Environment.NewLine
+        string cause = error is GameDataException
+            ? "A file of the game's own data is damaged (" + error.Message + "). Reinstalling the game puts it right."
+            : "Whisker Heights stopped because of an unexpected error: " + error.Message;
+        string message = cause + Environment.NewLine + Environment.NewLine
             + (saved
                 ? "Your progress was saved."
-                : "Your progress from the last save is kept; the game in memory was not saved (" + why + ").")
+                : "Your saved game was not touched" + (why == NothingLoaded ? "." : "; the game in memory was not saved (" + why + ")."))
             + (logFile == null ? "" : Environment.NewLine + "Details are in " + logFile + ".");
         log.Info("Told the player: " + message.ReplaceLineEndings(" "));
         return message;

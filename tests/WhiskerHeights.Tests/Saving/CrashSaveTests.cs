@@ -35,7 +35,7 @@ public sealed class CrashSaveTests : IDisposable
 
         string message = CrashReport.Handle(_device.Runtime, Thrown(), null);
 
-        Assert.Contains("not saved (values out of range: CurrentNumber)", message, StringComparison.Ordinal);
+        Assert.Contains("not touched; the game in memory was not saved (values out of range: CurrentNumber)", message, StringComparison.Ordinal);
         Assert.Equal(4_000, _device.Launch().TotalResource.value);
     }
 
@@ -46,7 +46,7 @@ public sealed class CrashSaveTests : IDisposable
         _device.Data.DeleteSaveFile();
 
         Assert.False(CrashSave.SaveIfSound(_device.Data, out string why));
-        Assert.Equal("nothing was loaded", why);
+        Assert.Equal(CrashSave.NothingLoaded, why);
         Assert.False(File.Exists(_device.SavePath));
     }
 

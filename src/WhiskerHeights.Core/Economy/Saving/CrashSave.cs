@@ -6,12 +6,14 @@ namespace WhiskerHeights.Economy.Saving;
 /// </summary>
 public static class CrashSave
 {
+    public const string NothingLoaded = "nothing was loaded";
+
     /// <summary>Saves through the normal path when the state is sound; otherwise says why not.</summary>
     public static bool SaveIfSound(DataManager data, out string why)
     {
         if (!data.IsLoaded)
         {
-            why = "nothing was loaded";
+            why = NothingLoaded;
             return false;
         }
         string json;
