@@ -41,6 +41,7 @@ public static class GameScene
             var state = new SceneObject(root.Runtime, nameof(DataManager), root);
             state.AddComponent<SaveGameController>();
             Language.ListenToGame(root.Runtime);
+            root.Runtime.RegisterSingleton<ISaveWording>(new LanguageSaveWording(root.Runtime));
             HandCoefficients(root.Runtime, state.AddComponent<DataManager>());
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));

@@ -23,6 +23,7 @@ public sealed class SaveBridge(DataManager data)
         Services.Files, Services.DataFolder.PersistentDataPath, Services.Clock, Services.Log)
     {
         Limits = new SaveLimits(data.Design.ListTowerData.Count, ButtonUnlocks.FlagCount),
+        Wording = data.Runtime.GetSingleton<ISaveWording>(),
     };
 
     /// <summary>True once a save or a new game is in memory; before that there is nothing to save.</summary>
@@ -62,7 +63,7 @@ public sealed class SaveBridge(DataManager data)
         if (!LastSaveSucceeded)
         {
             log.Error("Game not saved: " + problem);
-            Signals.Send(new SaveFileProblem("Your progress could not be saved (" + problem + "). The game keeps trying."));
+            Signals.Send(new SaveFileProblem(SaveWords.Say(SaveStore.Wording, SaveWords.NotWritten, problem)));
             return false;
         }
         // The size, not the text: a whole save every 30 s would bury the log.

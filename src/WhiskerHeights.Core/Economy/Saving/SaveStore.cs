@@ -27,6 +27,9 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
 
     public string BackupPath => FilePath + ".bak";
 
+    /// <summary>The player's language for the notices; English without one.</summary>
+    public ISaveWording? Wording { get; init; }
+
     /// <summary>Bounds for the values read back; the state manager gives the design's.</summary>
     public SaveLimits Limits { get; init; } = SaveLimits.Default;
 
@@ -96,7 +99,7 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
                 }
                 string? kept = KeepAside(path);
                 if (role == FileRole)
-                    trouble = "Your saved game could not be read" + KeptAs(kept) + ".";
+                    trouble = kept == null ? Say(SaveWords.Unreadable) : Say(SaveWords.UnreadableKept, kept);
                 continue;
             }
             if (problems.Count > 0)
@@ -106,31 +109,26 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
                 log.Error($"Save {role} {name} has values that could not be read: {fields}");
                 string? kept = KeepAside(path);
                 if (role == FileRole)
-                    trouble = $"Part of your saved game could not be read ({fields})" + KeptAs(kept) + ".";
+                    trouble = kept == null ? Say(SaveWords.PartUnreadable, fields) : Say(SaveWords.PartUnreadableKept, fields, kept);
                 partial ??= (data!, json, role, fields, repaired);
                 continue;
             }
             if (role != FileRole)
                 log.Warn($"Save loaded from the {role} ({name})");
-            string? notice = trouble == null ? null : trouble + " Your progress from the last good save was restored.";
-            if (repaired.Count > 0)
-                notice = Join(notice, Repaired(path, role, repaired));
-            return new SaveLoadResult(data, json, notice);
+            string? restored = trouble == null ? null : SaveWords.Join(trouble, Say(SaveWords.RestoredLastGood));
+            return new SaveLoadResult(data, json, SaveWords.Join(restored, repaired.Count > 0 ? Repaired(path, role, repaired) : null));
         }
         if (partial is { } p)
         {
-            string notice = p.Role == FileRole
-                ? trouble + " The rest of your progress was restored."
-                : (trouble ?? "Your saved game was damaged.")
-                    + $" Your progress from the last good save was restored, except for values that could not be read ({p.Fields}).";
-            if (p.Repaired.Count > 0)
-                notice = Join(notice, RepairedText(p.Repaired, null));
-            return new SaveLoadResult(p.Data, p.Json, notice);
+            string? notice = p.Role == FileRole
+                ? SaveWords.Join(trouble, Say(SaveWords.RestRestored))
+                : SaveWords.Join(trouble ?? Say(SaveWords.Damaged), Say(SaveWords.RestoredExcept, p.Fields));
+            return new SaveLoadResult(p.Data, p.Json, SaveWords.Join(notice, p.Repaired.Count > 0 ? RepairedText(p.Repaired, null) : null));
         }
-        return new SaveLoadResult(null, string.Empty, trouble == null ? null : trouble + " A new game was started.");
+        return new SaveLoadResult(null, string.Empty, trouble == null ? null : SaveWords.Join(trouble, Say(SaveWords.NewGame)));
     }
 
-    private static string Join(string? first, string second) => first == null ? second : first + " " + second;
+    private string Say(string key, params object?[] args) => SaveWords.Say(Wording, key, args);
 
     /// <summary>Repaired values are played; the file as it was is kept beside, since the next save replaces it.</summary>
     private string Repaired(string path, string role, List<string> repaired)
@@ -140,9 +138,8 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
         return RepairedText(repaired, KeepCopy(path));
     }
 
-    private static string RepairedText(List<string> repaired, string? copy)
-        => $"Your saved game was repaired: values out of range ({string.Join(", ", repaired)}) were set to the nearest safe ones."
-            + (copy == null ? "" : " The file as it was is kept as " + copy + ".");
+    private string RepairedText(List<string> repaired, string? copy)
+        => SaveWords.Join(Say(SaveWords.Repaired, string.Join(", ", repaired)), copy == null ? null : Say(SaveWords.OriginalKept, copy))!;
 
     public void Delete()
     {
@@ -159,8 +156,6 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
         foreach (string backup in BackupPaths)
             yield return (backup, "backup");
     }
-
-    private static string KeptAs(string? kept) => kept == null ? "" : " and was kept as " + kept;
 
     private bool TryRead(string path, out PlayerData? data, out string json, out List<string> problems, out List<string> repaired, out string why)
     {
