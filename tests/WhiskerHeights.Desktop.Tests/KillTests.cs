@@ -11,7 +11,7 @@ namespace WhiskerHeights.Desktop.Tests;
 /// hold a save at least as new as the last one known, and the next start must play it.
 /// WHISKER_HEIGHTS_KILLS sets the number of kills (the suite runs a few).
 /// </summary>
-public sealed class KillTests : IDisposable
+public sealed class KillTests(Xunit.Abstractions.ITestOutputHelper report) : IDisposable
 {
     private readonly TempFolder _home = new();
 
@@ -40,6 +40,7 @@ public sealed class KillTests : IDisposable
         Assert.True(exitCode == 0, "after the kills, exit code " + exitCode + ": " + output);
         Assert.True(LastSave() >= known);
         Assert.DoesNotContain("A new game was started", File.ReadAllText(Path.Combine(_home.Path, "logs", "game.log")), StringComparison.Ordinal);
+        report.WriteLine($"{Kills} kills, {insideSaves} of them inside a save; the last save always survived");
         Assert.True(Kills < 2 || insideSaves > 0, "no kill landed inside a save");
     }
 
