@@ -150,7 +150,7 @@ public sealed class SaveDamageTests : IDisposable
         { "CurrentLevel", r => r["CurrentLevel"] = 0, d => d.CurrentLevel == 1 },
         { "ListEnableButton", r => r["ListEnableButton"] = new JsonArray([.. Enumerable.Range(0, 1000).Select(_ => (JsonNode?)JsonValue.Create(true))]), d => d.ListEnableButton.Count == 10 },
         { "Inventory", r => r["Inventory"]![0]!["number"] = -3, d => d.Inventory[0].number == 0 },
-        { "CurrentCountDownTime", r => SetEveryFloor(r, "CurrentCountDownTime", 2.1e9), d => d.GetFloorData(1).FloorModel.CurrentCountDownTime <= SaveLimits.Seconds },
+        { "CurrentCountDownTime", r => SetEveryFloor(r, "CurrentCountDownTime", 2.1e9), d => d.GetFloorData(1).FloorModel.CurrentCountDownTime <= d.FunctionParameter.TimeSpawnLoop!.Max() },
     };
 
     [Theory]

@@ -24,7 +24,7 @@ public static class PlayerDataValidator
         r.Clamp(ref d.TalentLivestreamDurationLevel, 0, SaveLimits.CappedTalentLevel, "TalentLivestreamDurationLevel");
         r.Clamp(ref d.TalentEkipBuffLevel, 0, SaveLimits.CappedTalentLevel, "TalentEkipBuffLevel");
         r.Clamp(ref d.RateNow, 0, SaveLimits.Count, "RateNow");
-        Houses(d, r);
+        Houses(d, limits, r);
         Advisors(d.ListBoostAdvisorLevel, r);
         Statics(d.TotalGameStatics, "TotalGameStatics", r);
         Statics(d.CurrentGameStatics, "CurrentGameStatics", r);
@@ -49,7 +49,7 @@ public static class PlayerDataValidator
         return c;
     }
 
-    private static void Houses(PlayerData d, SaveRepairs r)
+    private static void Houses(PlayerData d, SaveLimits limits, SaveRepairs r)
     {
         // One house per job, each job once; the house of the current job is added by the structural repair.
         var seen = new HashSet<int>();
@@ -65,7 +65,7 @@ public static class PlayerDataValidator
                 }
                 r.Clamp(ref f.CurrentNumber, 0, SaveLimits.Performers, "CurrentNumber");
                 r.Clamp(ref f.CurrentTip, 0, SaveLimits.Count, "CurrentTip");
-                r.Clamp(ref f.CurrentCountDownTime, 0, SaveLimits.Seconds, "CurrentCountDownTime");
+                r.Clamp(ref f.CurrentCountDownTime, 0, limits.LongestCycle, "CurrentCountDownTime");
                 r.Clamp(ref f.BoostManagerLevel, 0, SaveLimits.ManagerLevel, "BoostManagerLevel");
                 r.Clamp(ref f.BoostSubcribeLevel, 0, SaveLimits.ManagerLevel, "BoostSubcribeLevel");
                 r.Clamp(ref f.BoostAssetLevel, 0, SaveLimits.ManagerLevel, "BoostAssetLevel");

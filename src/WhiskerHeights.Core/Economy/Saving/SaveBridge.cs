@@ -22,7 +22,7 @@ public sealed class SaveBridge(DataManager data)
     public SaveStore SaveStore => _store ??= new SaveStore(
         Services.Files, Services.DataFolder.PersistentDataPath, Services.Clock, Services.Log)
     {
-        Limits = new SaveLimits(data.Design.ListTowerData.Count, ButtonUnlocks.FlagCount),
+        Limits = new SaveLimits(data.Design.ListTowerData.Count, ButtonUnlocks.FlagCount, LongestCycle()),
         Wording = data.Runtime.GetSingleton<ISaveWording>(),
     };
 
@@ -96,6 +96,9 @@ public sealed class SaveBridge(DataManager data)
         Apply(saved, result.Json);
         return true;
     }
+
+    private float LongestCycle()
+        => data.FunctionParameter.TimeSpawnLoop is { Length: > 0 } loop ? loop.Max() : SaveLimits.Seconds;
 
     /// <summary>The progress as the save file would hold it, without writing it.</summary>
     public string SnapshotJson() => PlayerDataWriter.Write(Snapshot(), Services.Clock.TimeZone);

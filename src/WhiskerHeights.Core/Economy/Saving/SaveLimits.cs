@@ -5,7 +5,8 @@ namespace WhiskerHeights.Economy.Saving;
 /// edited, and every bound keeps the formulas finite (prices stay below
 /// <see cref="Amount.Max"/>, factors within single precision).
 /// </summary>
-public sealed record SaveLimits(int TowerRows, int ButtonFlags)
+/// <param name="LongestCycle">The longest production cycle of the coefficients: a floor's countdown never starts above it.</param>
+public sealed record SaveLimits(int TowerRows, int ButtonFlags, float LongestCycle = SaveLimits.Seconds)
 {
     public const int Jobs = 10;
     public const int FloorsPerJob = 10;
