@@ -59,6 +59,12 @@ public sealed class SaveMachine : IDisposable
         for (int type = 1; type <= 4; type++)
             data.GetFloorData(type).FloorModel.CurrentNumber = 30 * type;
         data.CurrentLevel = 3;
+        // Something in every list, so damage has every kind of value to land on.
+        data.currentHouses.Add(HouseModel.CreateClosed(1));
+        data.TimerItems.Add(new TimerItem { TimerItemType = BOOST_TYPE.MORE_PROFIT, Duration = 600, Value = 2, ID = "MORE_PROFIT-1", ActiveTime = Clock.Now, EndedTime = Clock.Now.AddMinutes(10) });
+        data.ListDailyQuestModel.Add(new DailyQuestModel { DailyQuestType = DailyQuestType.TYPE3, Des = "DAILY_QUEST_DES_TYPE3", TargetValue = 50, CurrentValue = 12 });
+        if (data.ListTowerStatus.Count > 1)
+            data.ListTowerStatus[1] = 3600;
         data.Save();
         data.Save();
         return File.ReadAllBytes(SavePath);
