@@ -9,6 +9,10 @@ public static class GameProcess
 
     public static string? XvfbRun => FindOnPath("xvfb-run");
 
+    /// <summary>A copy of the built game to start instead of the one beside the tests (whose data a test may damage); null for the built one.</summary>
+    [ThreadStatic]
+    public static string? GameFolder;
+
     public static (int ExitCode, string Output) Run(string home, string audioDriver, TimeSpan limit, params string[] gameArgs)
         => Run(home, audioDriver, null, limit, gameArgs);
 
@@ -29,7 +33,7 @@ public static class GameProcess
     public static Process Start(string home, string audioDriver, string? font, params string[] gameArgs)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        string game = Path.Combine(AppContext.BaseDirectory, "WhiskerHeights.dll");
+        string game = Path.Combine(GameFolder ?? AppContext.BaseDirectory, "WhiskerHeights.dll");
         var start = new ProcessStartInfo
         {
             RedirectStandardOutput = true,
