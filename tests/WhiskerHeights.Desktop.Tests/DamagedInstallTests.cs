@@ -31,11 +31,18 @@ public sealed class DamagedInstallTests : IDisposable
         Assert.Equal(save, File.ReadAllBytes(_home.File("PlayerData.dat")));
     }
 
+    /// <summary>The built game, with the native libraries of this machine only (the others are most of the bytes).</summary>
     private static void Copy(string from, string to)
     {
-        foreach (string folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
         foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)), overwrite: true);
+        {
+            string relative = Path.GetRelativePath(from, file);
+            var parts = relative.Split(Path.DirectorySeparatorChar);
+            if (parts.Length > 2 && parts[0] == "runtimes" && parts[1] != System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier)
+                continue;
+            string target = Path.Combine(to, relative);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
     }
 }
