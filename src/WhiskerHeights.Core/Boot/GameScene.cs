@@ -2,6 +2,7 @@ using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Progression;
 using WhiskerHeights.Scene;
 using WhiskerHeights.UI;
 
@@ -48,6 +49,7 @@ public static class GameScene
         {
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
             UiShellLayout.Build(root);
+            ProgressionLayout.Build(root);
         });
     }
 

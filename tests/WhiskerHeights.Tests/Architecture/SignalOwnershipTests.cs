@@ -35,10 +35,6 @@ public sealed class SignalOwnershipTests
         "WhiskerHeights.Scene.BackActionSignal",
         "WhiskerHeights.UI.DebugHappyTimeRequested",
 
-        // Prestige and change of job.
-        "WhiskerHeights.UI.PrestigeResetRequested",
-        "WhiskerHeights.UI.UnlockJobQuery",
-
         // Rewarded videos, daily quests.
         "WhiskerHeights.Scene.Signals.RewardedVideoAvailableQuery",
         "WhiskerHeights.Scene.Signals.RewardedVideoRequested",
