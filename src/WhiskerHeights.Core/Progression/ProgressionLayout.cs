@@ -19,5 +19,6 @@ public static class ProgressionLayout
     {
         templates.Register(PanelInfo.Template, MileStoneTab.BuildPanelInfo);
         templates.Register(PanelNewLevel.Template, PanelNewLevel.Build);
+        templates.Register(PanelChangeJob.Template, PanelChangeJob.Build);
     }
 }

@@ -1,4 +1,3 @@
-using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
@@ -45,6 +44,6 @@ public sealed class ProgressionSignals : Component
         int next = data.GetMaxJob();
         query.Known = true;
         query.MaxJob = next;
-        query.Cost = next < SpriteNames.JobCount ? data.GetUnlOckJobValue(next) : double.PositiveInfinity;
+        query.Cost = next < PanelChangeJob.JobCount ? data.GetUnlOckJobValue(next) : double.PositiveInfinity;
     }
 }
