@@ -45,7 +45,7 @@ public sealed class FloorCharacters
     public bool CanSpawnTip
         => _floor.FloorState == FloorState.running
             && _floor.HasDirector
-            && Manager.Tutorial > 13
+            && !TutorialStep.IsBefore(Manager.Tutorial, TutorialStep.WaitForTip)
             && _floor.EmotionBarCount != (int)Manager.MaxTipCount
             && ListSpawnTipPos.Contains(true);
 

@@ -85,7 +85,7 @@ public sealed class FloorOpening
 
         if (f.TypeInTotal == 10)
         {
-            if (f.Manager.Tutorial == 16)
+            if (f.Manager.Tutorial == TutorialStep.Prestige)
                 f.Runtime.Signals.Send(new PrestigeTutorialRequested());
             f.Manager.SetEnableButton(EnableFlag.Prestige);
         }

@@ -114,27 +114,27 @@ public sealed class FloorProduction
     private void RunFirstFloorTutorialHooks()
     {
         var manager = Manager;
-        if (manager.Tutorial == 6)
-            ShowTutorial(6);
-        if (manager.Tutorial == 7)
+        if (manager.Tutorial == TutorialStep.FirstTap)
+            ShowTutorial(TutorialStep.FirstTap);
+        if (manager.Tutorial == TutorialStep.WaitForCoins)
         {
             if (E.BtnBuy.Interactable)
                 MoveTutorialToBuyStep();
             ShowTutorial(manager.Tutorial);
         }
-        if (manager.Tutorial == 8 && E.BtnBuy.Interactable)
+        if (manager.Tutorial == TutorialStep.WaitingForCoins && E.BtnBuy.Interactable)
         {
             MoveTutorialToBuyStep();
-            ShowTutorial(9);
+            ShowTutorial(TutorialStep.BuyPerformers);
         }
-        if (manager.Tutorial == 11 && _floor.Shop.CanHireDirector(_floor.Coins))
-            ShowTutorial(11);
+        if (manager.Tutorial == TutorialStep.HireDirector && _floor.Shop.CanHireDirector(_floor.Coins))
+            ShowTutorial(TutorialStep.HireDirector);
     }
 
     private void MoveTutorialToBuyStep()
     {
-        Manager.Tutorial = 9;
-        _floor.Runtime.Signals.Send(new TutorialButtonTextChanged(9, FloorDisplay.FormatPrice(_floor.Shop.BuyPrice)));
+        Manager.Tutorial = TutorialStep.BuyPerformers;
+        _floor.Runtime.Signals.Send(new TutorialButtonTextChanged(TutorialStep.BuyPerformers, FloorDisplay.FormatPrice(_floor.Shop.BuyPrice)));
     }
 
     private void ShowTutorial(int step) => _floor.Runtime.Signals.Send(new TutorialShowRequested(step));

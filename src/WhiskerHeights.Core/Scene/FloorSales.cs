@@ -61,7 +61,7 @@ public sealed class FloorSales
             Display.ShowDirectorOffer(offered, canPay);
         }
 
-        if (_floor.Type == 2 && Manager.Tutorial == 12)
+        if (_floor.Type == 2 && Manager.Tutorial == TutorialStep.OpenSecondFloor)
             CheckSecondFloorTutorial(coins);
 
         Display.SetTextCoinPerSpawn();
@@ -82,7 +82,7 @@ public sealed class FloorSales
         }
         // The second floor is already open, so the lesson that opens it can only be skipped.
         _floor.Services.Log.Debug("wtf why here");
-        Manager.Tutorial = 14;
+        Manager.Tutorial = TutorialStep.WaitForTip;
     }
 
     /// <summary>Buys <see cref="FloorShop.BuyNumber"/> performers; the button is clickable only when that is affordable.</summary>
