@@ -20,5 +20,7 @@ public static class ProgressionLayout
         templates.Register(PanelInfo.Template, MileStoneTab.BuildPanelInfo);
         templates.Register(PanelNewLevel.Template, PanelNewLevel.Build);
         templates.Register(PanelChangeJob.Template, PanelChangeJob.Build);
+        templates.Register(PanelPrestige.Template, PanelPrestige.Build);
+        templates.Register(PanelTowerReward.Template, PanelTowerReward.Build);
     }
 }
