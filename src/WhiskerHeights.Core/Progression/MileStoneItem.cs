@@ -14,7 +14,7 @@ namespace WhiskerHeights.Progression;
 /// </summary>
 public sealed class MileStoneItem : Component, IMileStoneRow
 {
-    public const float Height = 76f;
+    public const float Height = 80f;
 
     public Image? Icon;
     public new Text? Name;
@@ -34,8 +34,8 @@ public sealed class MileStoneItem : Component, IMileStoneRow
         row.Icon = o.AddImage("Icon", null, new Vector2(62, 62), new Vector2(-385, 0));
         row.Icon.PreserveAspect = true;
         row.Icon.RaycastTarget = false;
-        row.Name = UiStyle.Label(o, "Name", null, 30, new Vector2(300, 36), new Vector2(-190, 14), align: TextAnchor.MiddleLeft);
-        row.Des = UiStyle.Label(o, "Des", null, 28, new Vector2(300, 34), new Vector2(-190, -18), UiStyle.Met, TextAnchor.MiddleLeft);
+        row.Name = UiStyle.Label(o, "Name", null, 30, new Vector2(300, 34), new Vector2(-190, 15), align: TextAnchor.MiddleLeft);
+        row.Des = UiStyle.Label(o, "Des", null, 28, new Vector2(300, 30), new Vector2(-190, -17), UiStyle.Met, TextAnchor.MiddleLeft);
         var bar = o.AddImage("Bar", SpriteNames.BarBack, new Vector2(300, 34), new Vector2(170, 0));
         bar.Type = ImageType.Sliced;
         bar.RaycastTarget = false;

@@ -18,9 +18,9 @@ public static class MileStoneTab
             page.Find(name)?.SetActive(false);
         panel.MileStoneSummary = null;
         panel.MileStoneProfit = null;
-        TotalMileStone.Build(page, new Vector2(0, 385));
+        TotalMileStone.Build(page, new Vector2(0, 400));
         for (int type = 1; type <= Floors; type++)
-            MileStoneItem.Build(page, type, new Vector2(0, 215 - ((type - 1) * MileStoneItem.Height)));
+            MileStoneItem.Build(page, type, new Vector2(0, 235 - ((type - 1) * MileStoneItem.Height)));
         return panel;
     }
 }

@@ -50,9 +50,9 @@ public sealed class PanelNewLevel : PanelUI, IPanelSetUp
         panel.IconBuilding = building.AddImage("IconBuilding", null, new Vector2(240, 240), new Vector2(-250, 60));
         panel.IconBuilding.PreserveAspect = true;
         panel.IconBuilding.RaycastTarget = false;
-        var clock = building.AddImage("Clock", SpriteNames.Clock, new Vector2(70, 70), new Vector2(-20, 100));
+        var clock = building.AddImage("Clock", SpriteNames.Clock, new Vector2(70, 70), new Vector2(-60, 100));
         clock.RaycastTarget = false;
-        panel.TextUnlockTime = UiStyle.Label(building, "TextUnlockTime", null, 44, new Vector2(420, 80), new Vector2(200, 100), align: TextAnchor.MiddleLeft);
+        panel.TextUnlockTime = UiStyle.Label(building, "TextUnlockTime", null, 44, new Vector2(380, 80), new Vector2(200, 100), align: TextAnchor.MiddleLeft);
         panel.Rewards = RewardSlots.Build(building, new Vector2(0, -150));
         var ok = UiStyle.TextButton(frame, "BtnOk", SpriteNames.ButtonGreen, null, "COMMON_OK", new Vector2(340, 130), new Vector2(0, -530));
         panel.BtnClose = [.. panel.BtnClose, ok];

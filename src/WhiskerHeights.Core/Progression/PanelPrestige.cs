@@ -77,9 +77,9 @@ public sealed class PanelPrestige : PanelUI
 
     private static void BuildActions(PanelPrestige panel, SceneObject page)
     {
-        var got = page.AddUiChild("GotLevel20", new Vector2(960, 160), new Vector2(0, 35));
+        var got = page.AddUiChild("GotLevel20", new Vector2(960, 140), new Vector2(0, 8));
         panel.GotLevel20 = got;
-        var size = new Vector2(420, 140);
+        var size = new Vector2(420, 130);
         panel.BtnShowPanelPrestigeContract = UiStyle.TextButton(got, "BtnShowPanelPrestigeContract", SpriteNames.ButtonGreen, null, null, size, new Vector2(-230, 0));
         panel.txtSubcribeNormal = ButtonFace(panel.BtnShowPanelPrestigeContract, "PRESTIGE_BUTTON");
         panel.BtnShowPanelPrestigeContractx2 = UiStyle.TextButton(got, "BtnShowPanelPrestigeContractx2", SpriteNames.ButtonOrange, null, null, size, new Vector2(230, 0));
@@ -88,10 +88,10 @@ public sealed class PanelPrestige : PanelUI
         item.RaycastTarget = false;
         panel.BtnShowPanelPrestigeContractx2Money = UiStyle.TextButton(got, "BtnShowPanelPrestigeContractx2Money", SpriteNames.ButtonOrange, SpriteNames.ButtonOrangeDisabled, null, size, new Vector2(230, 0));
         panel.txtSubcribex2 = ButtonFace(panel.BtnShowPanelPrestigeContractx2Money, "PRESTIGE_BUTTON_X2");
-        var dollar = panel.BtnShowPanelPrestigeContractx2Money.SceneObject.AddImage("Dollar", SpriteNames.Dollar, new Vector2(50, 50), new Vector2(100, -32));
+        var dollar = panel.BtnShowPanelPrestigeContractx2Money.SceneObject.AddImage("Dollar", SpriteNames.Dollar, new Vector2(46, 46), new Vector2(110, -30));
         dollar.RaycastTarget = false;
-        UiStyle.Caption(panel.BtnShowPanelPrestigeContractx2Money.SceneObject, "Price", null, 34, new Vector2(80, 44), new Vector2(150, -32)).Value = DoubleDollars.ToString(CultureInfo.InvariantCulture);
-        panel.NotEnoughLevel20 = UiStyle.Label(page, "NotEnoughLevel20", "PRESTIGE_NEED_FLOORS", UiStyle.BodySize, new Vector2(880, 140), new Vector2(0, 35), UiStyle.Unmet).SceneObject;
+        UiStyle.Caption(panel.BtnShowPanelPrestigeContractx2Money.SceneObject, "Price", null, 34, new Vector2(70, 44), new Vector2(165, -30)).Value = DoubleDollars.ToString(CultureInfo.InvariantCulture);
+        panel.NotEnoughLevel20 = UiStyle.Label(page, "NotEnoughLevel20", "PRESTIGE_NEED_FLOORS", UiStyle.BodySize, new Vector2(880, 140), new Vector2(0, 8), UiStyle.Unmet).SceneObject;
     }
 
     /// <summary>A prestige button: its title above, the subscribers it gives below.</summary>
@@ -103,9 +103,9 @@ public sealed class PanelPrestige : PanelUI
         caption.SceneObject.RectTransform.SizeDelta = new Vector2(380, 60);
         caption.SceneObject.AddComponent<LabelLanguages>().KEY = key;
         caption.Value = Language.GetKey(key);
-        var sub = o.AddImage("Subscribe", SpriteNames.Subscribe, new Vector2(44, 44), new Vector2(-90, -32));
+        var sub = o.AddImage("Subscribe", SpriteNames.Subscribe, new Vector2(44, 44), new Vector2(-130, -30));
         sub.RaycastTarget = false;
-        return UiStyle.Caption(o, "Subscribers", null, 36, new Vector2(200, 48), new Vector2(10, -32));
+        return UiStyle.Caption(o, "Subscribers", null, 36, new Vector2(170, 48), new Vector2(-20, -30));
     }
 
     protected override void Start()

@@ -42,20 +42,20 @@ public sealed class PrestigeContent : Component, IPointerDownHandler, IPointerUp
 
     public static PrestigeContent Build(SceneObject parent, int towerId)
     {
-        var back = UiStyle.Inset(parent, towerId.ToString(CultureInfo.InvariantCulture), new Vector2(880, 420), Vector2.Zero);
+        var back = UiStyle.Inset(parent, towerId.ToString(CultureInfo.InvariantCulture), new Vector2(880, 380), Vector2.Zero);
         back.RaycastTarget = true;
         var o = back.SceneObject;
         var card = o.AddComponent<PrestigeContent>();
-        card.icon = o.AddImage("icon", SpriteNames.TowerPicture(towerId), new Vector2(300, 380), new Vector2(-270, 0));
+        card.icon = o.AddImage("icon", SpriteNames.TowerPicture(towerId), new Vector2(290, 350), new Vector2(-270, 0));
         card.icon.PreserveAspect = true;
         card.icon.RaycastTarget = false;
 
-        card.Go1 = o.AddUiChild("Go1", new Vector2(520, 80), new Vector2(170, 150));
+        card.Go1 = o.AddUiChild("Go1", new Vector2(520, 80), new Vector2(170, 130));
         var lockIcon = card.Go1.AddImage("Lock", SpriteNames.Lock, new Vector2(60, 60), new Vector2(-220, 0));
         lockIcon.RaycastTarget = false;
         card.Go1TxtLevel = UiStyle.Label(card.Go1, "Go1TxtLevel", null, 40, new Vector2(420, 70), new Vector2(30, 0), UiStyle.Unmet, TextAnchor.MiddleLeft);
 
-        card.Go2 = o.AddUiChild("Go2", new Vector2(520, 380), new Vector2(170, 0));
+        card.Go2 = o.AddUiChild("Go2", new Vector2(520, 360), new Vector2(170, 0));
         var clock = card.Go2.AddImage("Clock", SpriteNames.Clock, new Vector2(70, 70), new Vector2(-200, 130));
         clock.RaycastTarget = false;
         card.Go2TxtTime = UiStyle.Label(card.Go2, "Go2TxtTime", null, 56, new Vector2(360, 80), new Vector2(40, 130));

@@ -13,6 +13,9 @@ public sealed class TalentItem : Component
     /// <summary>Where a description's next-level part starts; it is dropped once the talent is at its highest level.</summary>
     public const string NextLevelMark = "<color=#AE4F45>";
 
+    /// <summary>By talent: subscribers, profit, cheaper performers, quicker streams, the crew.</summary>
+    private static readonly string[] Icons = [SpriteNames.Subscribe, SpriteNames.Coin, SpriteNames.BadgeProfit, SpriteNames.Clock, SpriteNames.MakeUp];
+
     public TALENT_TYPE TALENT_TYPE;
     public Text? TxtName;
     public Text? TxtLevel;
@@ -27,17 +30,18 @@ public sealed class TalentItem : Component
 
     public static TalentItem Build(SceneObject parent, TALENT_TYPE type, Vector2 position)
     {
-        var back = parent.AddImage(type.ToString(), SpriteNames.PanelRow, new Vector2(900, 170), position);
+        var back = parent.AddImage(type.ToString(), SpriteNames.PanelRow, new Vector2(900, 156), position);
         back.Type = ImageType.Sliced;
         back.RaycastTarget = false;
         var o = back.SceneObject;
         var row = o.AddComponent<TalentItem>();
         row.TALENT_TYPE = type;
-        var icon = o.AddImage("Icon", SpriteNames.TalentPoint, new Vector2(110, 110), new Vector2(-370, 0));
+        var icon = o.AddImage("Icon", Icons[(int)type], new Vector2(100, 100), new Vector2(-370, 0));
+        icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        row.TxtName = UiStyle.Label(o, "TxtName", "TALENT_" + type + "_NAME", 40, new Vector2(380, 56), new Vector2(-110, 50), align: TextAnchor.MiddleLeft);
-        row.TxtLevel = UiStyle.Label(o, "TxtLevel", null, 36, new Vector2(140, 56), new Vector2(150, 50), UiStyle.SoftInk);
-        row.txtDes = UiStyle.Label(o, "txtDes", null, 30, new Vector2(520, 90), new Vector2(-50, -28), align: TextAnchor.MiddleLeft);
+        row.TxtName = UiStyle.Label(o, "TxtName", "TALENT_" + type + "_NAME", 40, new Vector2(380, 56), new Vector2(-110, 44), align: TextAnchor.MiddleLeft);
+        row.TxtLevel = UiStyle.Label(o, "TxtLevel", null, 36, new Vector2(140, 56), new Vector2(150, 44), UiStyle.SoftInk);
+        row.txtDes = UiStyle.Label(o, "txtDes", null, 30, new Vector2(520, 84), new Vector2(-50, -26), align: TextAnchor.MiddleLeft);
         row.txtDes.RichText = true;
         row.BtnUpgrade = UiStyle.TextButton(o, "BtnUpgrade", SpriteNames.ButtonGreen, SpriteNames.ButtonGreenDisabled, null, new Vector2(190, 120), new Vector2(330, 0));
         var point = row.BtnUpgrade.SceneObject.AddImage("PointIcon", SpriteNames.TalentPoint, new Vector2(54, 54), new Vector2(-40, 2));

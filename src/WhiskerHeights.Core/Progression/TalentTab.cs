@@ -30,7 +30,7 @@ public sealed class TalentTab
         var types = Enum.GetValues<TALENT_TYPE>();
         for (int i = 0; i < types.Length; i++)
         {
-            var row = TalentItem.Build(page, types[i], new Vector2(0, 330 - (i * 185)));
+            var row = TalentItem.Build(page, types[i], new Vector2(0, 340 - (i * 170)));
             row.Bought = tab.UpdateTalentPointData;
             tab.talentItems.Add(row);
         }

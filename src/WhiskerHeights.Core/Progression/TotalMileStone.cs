@@ -24,21 +24,21 @@ public sealed class TotalMileStone : Component, IMileStoneRow
 
     public static TotalMileStone Build(SceneObject parent, Vector2 position)
     {
-        var back = UiStyle.Inset(parent, "TotalMileStone", new Vector2(880, 250), position);
+        var back = UiStyle.Inset(parent, "TotalMileStone", new Vector2(880, 220), position);
         var o = back.SceneObject;
         var view = o.AddComponent<TotalMileStone>();
-        view.TMSIcon = o.AddImage("TMSIcon", SpriteNames.MilestoneBanner, new Vector2(300, 110), new Vector2(-270, 60));
+        view.TMSIcon = o.AddImage("TMSIcon", SpriteNames.MilestoneBanner, new Vector2(300, 100), new Vector2(-270, 50));
         view.TMSIcon.PreserveAspect = true;
         view.TMSIcon.RaycastTarget = false;
         view.TMSName = UiStyle.Caption(view.TMSIcon.SceneObject, "TMSName", null, 30, new Vector2(240, 50), new Vector2(0, 6));
-        view.TDTitle = UiStyle.Label(o, "TDTitle", "MILESTONE_TITLE", 38, new Vector2(320, 50), new Vector2(140, 92));
-        view.TMSDes = UiStyle.Label(o, "TMSDes", null, 34, new Vector2(300, 46), new Vector2(-270, -10), UiStyle.Met);
-        view.TDDes = UiStyle.Label(o, "TDDes", null, 30, new Vector2(500, 80), new Vector2(160, 30));
-        view.TDNumber = UiStyle.Label(o, "TDNumber", null, 36, new Vector2(120, 50), new Vector2(370, -80));
+        view.TDTitle = UiStyle.Label(o, "TDTitle", "MILESTONE_TITLE", 38, new Vector2(320, 50), new Vector2(140, 80));
+        view.TMSDes = UiStyle.Label(o, "TMSDes", null, 34, new Vector2(300, 44), new Vector2(-270, -14), UiStyle.Met);
+        view.TDDes = UiStyle.Label(o, "TDDes", null, 30, new Vector2(500, 76), new Vector2(160, 22));
+        view.TDNumber = UiStyle.Label(o, "TDNumber", null, 36, new Vector2(120, 50), new Vector2(370, -70));
         view.TMSFloorIcon = new Image[10];
         for (int i = 0; i < 10; i++)
         {
-            var icon = o.AddImage("Floor" + (i + 1), null, new Vector2(60, 60), new Vector2(-380 + (i * 70), -80));
+            var icon = o.AddImage("Floor" + (i + 1), null, new Vector2(60, 60), new Vector2(-380 + (i * 70), -70));
             icon.PreserveAspect = true;
             icon.RaycastTarget = false;
             view.TMSFloorIcon[i] = icon;

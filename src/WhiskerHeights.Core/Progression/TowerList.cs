@@ -28,7 +28,7 @@ public sealed class TowerList
     public static TowerList Build(PanelUI panel, SceneObject page, int towers)
     {
         var list = new TowerList { _panel = panel };
-        var strip = page.AddUiChild("transformListTower", new Vector2(880, 400), new Vector2(0, -230));
+        var strip = page.AddUiChild("transformListTower", new Vector2(880, 380), new Vector2(0, -262));
         for (int id = 1; id <= towers; id++)
         {
             var card = PrestigeContent.Build(strip, id);
@@ -36,11 +36,11 @@ public sealed class TowerList
             card.SceneObject.SetActive(false);
             list.prestigeContents.Add(card);
         }
-        list.btnBackTower = UiStyle.IconButton(page, "btnBackTower", SpriteNames.ButtonRound, SpriteNames.ArrowUp, new Vector2(96, 96), new Vector2(-455, -230));
+        list.btnBackTower = UiStyle.IconButton(page, "btnBackTower", SpriteNames.ButtonRound, SpriteNames.ArrowUp, new Vector2(96, 96), new Vector2(-455, -262));
         list.btnBackTower.Icon!.SceneObject.LocalRotation = 90f;
-        list.BtnNextTower = UiStyle.IconButton(page, "BtnNextTower", SpriteNames.ButtonRound, SpriteNames.ArrowUp, new Vector2(96, 96), new Vector2(455, -230));
+        list.BtnNextTower = UiStyle.IconButton(page, "BtnNextTower", SpriteNames.ButtonRound, SpriteNames.ArrowUp, new Vector2(96, 96), new Vector2(455, -262));
         list.BtnNextTower.Icon!.SceneObject.LocalRotation = -90f;
-        var detail = page.AddUiChild("TowerDetail", new Vector2(900, 160), new Vector2(0, -510));
+        var detail = page.AddUiChild("TowerDetail", new Vector2(900, 150), new Vector2(0, -522));
         list.TowerDetail = detail;
         list.TowerReward = detail.AddUiChild("TowerReward", new Vector2(900, 160));
         list.Rewards = RewardSlots.Build(list.TowerReward, Vector2.Zero);
@@ -48,7 +48,7 @@ public sealed class TowerList
         claimed.RaycastTarget = false;
         UiStyle.Caption(claimed.SceneObject, "Caption", "TOWER_BUILT", 44, new Vector2(280, 80));
         list.TowerClaim = claimed.SceneObject;
-        var tip = page.AddImage("TooltipIcon", SpriteNames.Info, new Vector2(80, 80), new Vector2(0, -510));
+        var tip = page.AddImage("TooltipIcon", SpriteNames.Info, new Vector2(80, 80), new Vector2(0, -522));
         tip.RaycastTarget = false;
         list.TooltipIcon = tip.SceneObject;
         return list;
