@@ -1,10 +1,12 @@
+using WhiskerHeights.Economy.Effects;
+
 namespace WhiskerHeights.Economy;
 
 /// <summary>The values a tower's status takes: claimed, waiting to be claimed, seconds left, locked.</summary>
 public static class TowerStatus
 {
-    public const int Claimed = -1;
-    public const int Waiting = -2;
+    public const int Claimed = TowerTimer.Claimed;
+    public const int Waiting = TowerTimer.ReadyToClaim;
 
     /// <summary>A status above this is a tower not started.</summary>
     public const int LockedAbove = 2000000000;
@@ -19,7 +21,7 @@ public static class TowerStatus
 
     public static bool IsLocked(int status) => status > LockedAbove;
 
-    public static bool IsUnlocking(int status) => status > 0 && status <= LockedAbove;
+    public static bool IsUnlocking(int status) => TowerTimer.IsBuilding(status);
 
     /// <summary>Finished and not yet claimed; a countdown that reached 0 counts as finished.</summary>
     public static bool IsWaiting(int status) => status is Waiting or 0;

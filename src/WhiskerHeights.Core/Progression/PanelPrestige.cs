@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
+using WhiskerHeights.Economy.Effects;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Rigs;
 using WhiskerHeights.UI;
@@ -199,11 +200,7 @@ public sealed class PanelPrestige : PanelUI
         var data = DataManager.Of(Runtime);
         if (!CanStart(data) || ItemStock(data) < 1)
             return;
-        foreach (var item in data.Inventory)
-        {
-            if (item.ID == DoubleItem && item.number > 0)
-                item.number--;
-        }
+        data.AddItemIntoInventory(DoubleItem, -1);
         LogPrestige("type_1");
         data.AddTotalSubcribe(SubscriberMath.Saturate(2.0 * Reward(data)));
         OnPrestige();
@@ -257,16 +254,7 @@ public sealed class PanelPrestige : PanelUI
     private static int Reward(DataManager data)
         => SubscriberMath.PrestigeReward(data.CountSubscribeAllFloor(), data.TowerBuffSubcribe, data.TalentSubcribeBonusValue);
 
-    private static int ItemStock(DataManager data)
-    {
-        int n = 0;
-        foreach (var item in data.Inventory)
-        {
-            if (item.ID == DoubleItem)
-                n += item.number;
-        }
-        return n;
-    }
+    private static int ItemStock(DataManager data) => InventoryBook.Count(data.Inventory, DoubleItem);
 
     private void ShowDoubling(DataManager data)
     {

@@ -13,6 +13,7 @@ namespace WhiskerHeights.Progression;
 public sealed class PanelTowerReward : PanelUI, IPanelSetUp
 {
     public const string Template = "PanelTowerReward";
+    public const string RewardPanelTemplate = "PanelReward";
 
     public Image? TowerIcon;
     public RewardSlots Rewards = new();
@@ -67,11 +68,16 @@ public sealed class PanelTowerReward : PanelUI, IPanelSetUp
         var rewards = data.Towers.Claim(_row);
         if (rewards == null)
             return;
-        TowerRewardPayout.Pay(data, rewards);
+        double dollars = TowerRewardPayout.AddItems(data, rewards);
         var ui = Controller;
         OnHide();
-        ui.SetImageBuilding();
         ui.PanelPrestige?.OnHide();
+        // The reward panel pays exactly once however it closes; without one the dollars go in at once.
+        if (dollars > 0 && ui.HasPanel(RewardPanelTemplate))
+            ui.ShowReward(0, dollars, 0);
+        else if (dollars > 0)
+            data.AddTotalDollar(dollars, true);
+        ui.SetImageBuilding();
         ui.DoUnlockTower();
         int next = data.Towers.StartNextAfter(_row, data.CurrentLevel);
         if (next != 0)

@@ -32,18 +32,22 @@ public sealed class ProgressionPlayTests
         game.Settle();
         Assert.All(data.ListCurrentFloors, f => Assert.Equal(0, f.FloorModel.CurrentNumber));
 
-        // Finish the tower for dollars and claim it.
-        data.AddTotalDollar(TowerStatus.FinishPrice(data.ListTowerStatus[started - 1]), false);
+        // The tower counts down on the effect timer; a five-minute tower is free to finish at once.
+        Assert.True(TowerStatus.IsFreeToFinish(data.ListTowerStatus[started - 1]));
         Assert.True(game.Game.Click("BotUIButton4"));
         game.Settle(0.6f);
-        Assert.True(game.Click(prestige, "Frame/prestige/transformListTower/" + started + "/Go2/BtnUseMoney"));
-        Assert.True(game.Game.Click("ButtonYes"));
+        Assert.True(game.Click(prestige, "Frame/prestige/transformListTower/" + started + "/Go2/BtnFree"));
         game.Settle(0.6f);
         var reward = (PanelTowerReward)game.UI.PanelTowerReward!;
+        double dollars = data.TotalDollar.value;
         Assert.True(game.Click(reward, "Frame/btnClaim"));
-        game.Settle(2.5f);
+        game.Settle();
         Assert.Equal(TowerStatus.Claimed, data.ListTowerStatus[started - 1]);
         Assert.True(data.TowerBuffProfit > 1f);
+        // The dollars come with the reward panel.
+        Assert.True(game.Click(game.UI.PanelReward!, "Frame/btnClose"));
+        game.Settle(2.5f);
+        Assert.Equal(dollars + 5, data.TotalDollar.value);
 
         // Raise a talent.
         int points = data.CurrentTalentPoint;

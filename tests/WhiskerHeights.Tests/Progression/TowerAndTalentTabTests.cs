@@ -44,6 +44,10 @@ public sealed class TowerAndTalentTabTests
         var claim = reward.btnClaim!.ClickAction!;
         claim();
         claim();
+        game.Settle();
+        Assert.True(game.UI.PanelReward!.IsShown);
+        game.UI.PanelReward.OnHide();
+        game.Settle();
 
         var row = data.Design.ListTowerData[1];
         Assert.Equal(TowerStatus.Claimed, data.ListTowerStatus[1]);
