@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
-using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 using WhiskerHeights.Scene.Rigs;
@@ -153,7 +152,7 @@ public sealed class PanelChangeJob : PanelUI
             floors?.GetFloorController(type)?.OnPrestige();
         data.OnGoToJob(job);
         floors?.OnGoToJobStart();
-        Runtime.Signals.Send(new UpgradeOffersResetRequested());
+        (Controller.PanelUpgrade as PanelUpgrade)?.OnPrestige();
         AfterMove(data);
     }
 

@@ -45,6 +45,9 @@ public sealed class PanelPrestige : PanelUI
     public TowerList Towers = new();
     public TalentTab Talents = new();
 
+    /// <summary>The tower whose video finish was asked for.</summary>
+    public int WatchADsTowerID;
+
     /// <summary>True from a prestige until its level-up shows.</summary>
     public bool IsPrestiging { get; private set; }
 
@@ -245,6 +248,13 @@ public sealed class PanelPrestige : PanelUI
                 ui.OnShowNewLevel(outcome.LevelsGained);
             ui.SetImageBuilding();
         });
+    }
+
+    /// <summary>A finished video takes half an hour off the tower it was asked for; a tower no longer counting down is left alone.</summary>
+    public void WatchAdsFinish()
+    {
+        DataManager.Of(Runtime).Towers.ShortenByVideo(WatchADsTowerID - 1);
+        Towers.CheckNewTower();
     }
 
     private static bool CanPrestige(DataManager data) => data.GetCurrentMaxFloor() >= 10;

@@ -7,7 +7,8 @@ namespace WhiskerHeights.Progression;
 
 /// <summary>
 /// Answers the interface's questions about jobs and carries out its reset requests: after a
-/// prestige or a job change the random tips and the bird start over on the new floors.
+/// prestige or a job change the random tips and the bird start over on the new floors, and the
+/// upgrade panel drops the rows of the old offers.
 /// </summary>
 public sealed class ProgressionSignals : Component
 {
@@ -33,6 +34,8 @@ public sealed class ProgressionSignals : Component
     {
         if (GamePlayController.IsIn(Runtime))
             GamePlayController.Of(Runtime).OnPrestige();
+        if (UIController.IsIn(Runtime))
+            (UIController.Of(Runtime).PanelUpgrade as PanelUpgrade)?.OnPrestige();
     }
 
     /// <summary>The next job and its price; past the last job there is nothing to buy, so the price is out of reach.</summary>
