@@ -75,6 +75,16 @@ public sealed class PrestigeTests
         Assert.Equal(1.2f, data.GetBoostPrestigeValue(), 5);
         Assert.Contains(game.Analytics.Events, e => e.Name == "Prestige" && e.Parameters[0].Value == "type_0");
         Assert.NotEqual(0, game.UI.NewTower);
+        // A quit now keeps the level, its points and the tower it started.
+        int level = data.CurrentLevel, points = data.CurrentTalentPoint, tower = game.UI.NewTower;
+        Assert.True(data.Save());
+        data.CurrentLevel = 1;
+        data.CurrentTalentPoint = 0;
+        data.ListTowerStatus[tower - 1] = TowerStatus.Locked;
+        Assert.True(data.RestoreFromSave());
+        Assert.Equal(level, data.CurrentLevel);
+        Assert.Equal(points, data.CurrentTalentPoint);
+        Assert.True(TowerStatus.IsUnlocking(data.ListTowerStatus[tower - 1]));
 
         game.Settle(PanelPrestige.LevelUpSeconds + 0.5f);
         Assert.False(panel.IsShown);

@@ -59,6 +59,23 @@ public sealed class TowerAndTalentTabTests
     }
 
     [Fact]
+    public void ATowerThatFinishedWhileTheConfirmWasOpenCostsNothing()
+    {
+        var game = new ProgressionGame();
+        var data = game.Data;
+        data.ListTowerStatus[1] = 3000;
+        data.AddTotalDollar(20, false);
+        var panel = Open(game);
+        game.Click(panel, "Frame/prestige/transformListTower/2/Go2/BtnUseMoney");
+        Assert.True(game.UI.PanelConfirm!.IsShown);
+
+        data.ListTowerStatus[1] = TowerStatus.Waiting;
+        Assert.True(game.Game.Click("ButtonYes"));
+
+        Assert.Equal(20, data.TotalDollar.value);
+    }
+
+    [Fact]
     public void TheLastFiveMinutesAreFree()
     {
         var game = new ProgressionGame();
