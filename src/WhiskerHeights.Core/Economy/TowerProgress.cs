@@ -13,6 +13,9 @@ public sealed class TowerProgress(Func<List<int>> statuses, Func<List<TowerData>
 
     public int Count => rows().Count;
 
+    /// <summary>A roll of 0 to 99 against the double-tip chance, which is a fraction (0.2 doubles one tip in five).</summary>
+    public static bool RollsDoubleTip(int roll, float chance) => roll < chance * 100f;
+
     public TowerData? Row(int row) => row >= 0 && row < rows().Count ? rows()[row] : null;
 
     /// <summary>The status of design row <paramref name="row"/>; locked when the list has no entry.</summary>

@@ -20,11 +20,6 @@ public sealed class SignalOwnershipTests
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
 
-        // Tips, happy time, the camera and touch in the scene.
-        "WhiskerHeights.Scene.Signals.TipSpawnRequested",
-        "WhiskerHeights.Scene.BackActionSignal",
-        "WhiskerHeights.UI.DebugHappyTimeRequested",
-
         // Rewarded videos, daily quests.
         "WhiskerHeights.Scene.Signals.RewardedVideoAvailableQuery",
         "WhiskerHeights.Scene.Signals.RewardedVideoRequested",
@@ -39,6 +34,7 @@ public sealed class SignalOwnershipTests
         "WhiskerHeights.Scene.Signals.PrestigeTutorialRequested",
         "WhiskerHeights.Scene.Signals.TutorialButtonTextChanged",
         "WhiskerHeights.Scene.Signals.TutorialShowRequested",
+        "WhiskerHeights.Scene.Signals.TutorialPresentQuery",
     ];
 
     /// <summary>

@@ -100,6 +100,14 @@ public sealed class TowerProgressTests
         Assert.Equal(0.15f, m.TowerBuffPercentDoubleTip, 5);
     }
 
+    [Theory]
+    [InlineData(0, TowerProgress.DefaultDoubleTipChance, true)]
+    [InlineData(1, TowerProgress.DefaultDoubleTipChance, false)]
+    [InlineData(19, 0.2f, true)]
+    [InlineData(20, 0.2f, false)]
+    public void TheDoubleTipChanceIsAFractionOfTheRolls(int roll, float chance, bool doubled)
+        => Assert.Equal(doubled, TowerProgress.RollsDoubleTip(roll, chance));
+
     [Fact]
     public void TheListOpensOnTheHighestTowerUnderWayElseTheLastClaimed()
     {

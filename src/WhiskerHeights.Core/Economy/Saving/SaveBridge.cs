@@ -57,6 +57,7 @@ public sealed class SaveBridge(DataManager data)
             Signals.Send(new PendingCreditsRequested());
             Signals.Send(new EffectTimerStopRequested());
         }
+        Signals.Send(new SaveStarting());
         log.Info("Saving game...");
         string json = PlayerDataWriter.Write(Snapshot(), Services.Clock.TimeZone);
         LastSaveSucceeded = SaveStore.Write(json, out string problem);
