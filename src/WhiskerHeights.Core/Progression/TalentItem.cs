@@ -14,7 +14,8 @@ public sealed class TalentItem : Component
     public const string NextLevelMark = "<color=#AE4F45>";
 
     /// <summary>By talent: subscribers, profit, cheaper performers, quicker streams, the crew.</summary>
-    private static readonly string[] Icons = [SpriteNames.Subscribe, SpriteNames.Coin, SpriteNames.BadgeProfit, SpriteNames.Clock, SpriteNames.MakeUp];
+    private static readonly string[] Icons =
+        [SpriteNames.EffectBoosts[0], SpriteNames.EffectBoosts[4], SpriteNames.EffectBoosts[1], SpriteNames.EffectBoosts[3], SpriteNames.MakeUp];
 
     public TALENT_TYPE TALENT_TYPE;
     public Text? TxtName;
