@@ -76,6 +76,28 @@ public sealed class TowerAndTalentTabTests
     }
 
     [Fact]
+    public void HoldingACountingDownCardShowsItsBuffsOverTheCountdown()
+    {
+        var game = new ProgressionGame();
+        game.Data.ListTowerStatus[1] = 3000;
+        var panel = Open(game);
+        var card = panel.Towers.prestigeContents[1];
+        Assert.False(card.Go3!.ActiveSelf);
+        var at = game.Game.ScreenCentre(card.icon!.SceneObject);
+
+        game.Game.Input.PointerDown(at);
+        game.Game.Step();
+        Assert.True(card.Go3.ActiveSelf);
+        Assert.True(card.CoverImage!.ActiveSelf);
+        Assert.NotEqual(0, card.TowerBuffContain!.ChildCount);
+
+        game.Game.Input.PointerUp(at);
+        game.Game.Step();
+        Assert.False(card.Go3.ActiveSelf);
+        Assert.True(card.Go2!.ActiveSelf);
+    }
+
+    [Fact]
     public void TheLastFiveMinutesAreFree()
     {
         var game = new ProgressionGame();
