@@ -46,6 +46,7 @@ public static class GameScene
             var state = new SceneObject(root.Runtime, nameof(DataManager), root);
             state.AddComponent<SaveGameController>();
             Language.ListenToGame(root.Runtime);
+            root.Runtime.RegisterSingleton<ISaveWording>(new LanguageSaveWording(root.Runtime));
             HandCoefficients(root.Runtime, state.AddComponent<DataManager>());
             state.AddComponent<UpgradeOffers>();
             state.AddComponent<Economy.Effects.TimerManager>();
@@ -58,6 +59,7 @@ public static class GameScene
             var ui = UiShellLayout.Build(root);
             RewardsLayout.Install(ui);
             InstallRewards(ui);
+            ProgressionLayout.Build(root);
         });
         yield return new GameSceneStep("Progression", root =>
         {

@@ -61,6 +61,8 @@ public sealed class DataManager : Singleton<DataManager>
     private DailyQuests? _quests;
     private LoginCalendar? _calendar;
     private DayRollover? _days;
+    private TowerProgress? _towers;
+    private JobLadder? _jobs;
 
     // The parts are made on first use: the signals and services they need come with the scene object.
     public PlayerStatistics Statistics => _statistics ??= new PlayerStatistics(Runtime.Signals, Services.Clock.Now);
@@ -84,6 +86,10 @@ public sealed class DataManager : Singleton<DataManager>
     public LoginCalendar Calendar => _calendar ??= new LoginCalendar(Services.Preferences);
 
     public DayRollover Days => _days ??= new DayRollover(Services.Preferences);
+
+    public TowerProgress Towers => _towers ??= new TowerProgress(() => ListTowerStatus, () => Design.ListTowerData, Effects);
+
+    public JobLadder Jobs => _jobs ??= new JobLadder(Floors, () => FunctionParameter, Effects);
 
     public TalentLevels Talents { get; } = new();
 
@@ -149,6 +155,15 @@ public sealed class DataManager : Singleton<DataManager>
     public float TalentProfitValue => Talents.ProfitValue;
     public float TalentUpgradeCostValue => Talents.UpgradeCostValue;
     public float TalentEkipBuffValue => Talents.EkipBuffValue;
+    public float TalentLivestreamDurationValue => Talents.LivestreamDurationValue;
+
+    // Jobs, prestige and towers
+    public int GetMaxJob() => Jobs.GetMaxJob();
+    public double GetUnlOckJobValue(int job) => Jobs.GetUnlOckJobValue(job);
+    public int OnUnlockJob() => Jobs.OnUnlockJob();
+    public bool OnGoToJob(int job) => Jobs.OnGoToJob(job);
+    public PrestigeOutcome OnPrestige() => PrestigeReset.Run(this);
+    public void ResetTowerBonusBuff() => Towers.ResetTowerBonusBuff();
 
     // Houses and floors
     public int CurrentJob { get => Floors.CurrentJob; set => Floors.CurrentJob = value; }

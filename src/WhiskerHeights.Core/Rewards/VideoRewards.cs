@@ -1,5 +1,6 @@
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Progression;
 using WhiskerHeights.Scene;
 using WhiskerHeights.UI;
 
@@ -32,7 +33,7 @@ public static class VideoRewards
                 BirdReward(runtime, ui);
                 break;
             case AdsManager.Prestige_Video:
-                (ui.PanelPrestige as IWatchAdsFinish)?.WatchAdsFinish();
+                (ui.PanelPrestige as PanelPrestige)?.WatchAdsFinish();
                 break;
         }
     }

@@ -20,10 +20,6 @@ public sealed class SignalOwnershipTests
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
 
-        // Prestige and change of job.
-        "WhiskerHeights.UI.PrestigeResetRequested",
-        "WhiskerHeights.UI.UnlockJobQuery",
-
         // The tutorial.
         "WhiskerHeights.Economy.Signals.TutorialResumeRequested",
         "WhiskerHeights.Economy.Signals.TutorialStartRequested",
