@@ -20,7 +20,9 @@ public sealed class HouseVideo(UIController ui, float seconds) : IRewardedVideoP
     public void Show(Action<VideoResult> done)
     {
         var panels = ui.Panels;
-        _panel ??= UiTemplates.Of(ui.Runtime).Create<PanelHouseVideo>(PanelHouseVideo.Template, panels.OverlayRoot ?? ui.SceneObject);
+        _panel ??= panels.PanelHouseVideo as PanelHouseVideo
+            ?? UiTemplates.Of(ui.Runtime).Create<PanelHouseVideo>(PanelHouseVideo.Template, panels.OverlayRoot ?? ui.SceneObject);
+        panels.PanelHouseVideo = _panel;
         if (_panel == null)
         {
             done(VideoResult.Failed);

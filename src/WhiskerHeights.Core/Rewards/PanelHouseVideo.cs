@@ -11,7 +11,7 @@ namespace WhiskerHeights.Rewards;
 /// over the whole screen. It counts down; closing it early skips the video (no reward), and
 /// at the end a Collect button finishes it.
 /// </summary>
-public sealed class PanelHouseVideo : Component
+public sealed class PanelHouseVideo : PanelUI
 {
     public const string Template = "PanelHouseVideo";
 
@@ -46,6 +46,7 @@ public sealed class PanelHouseVideo : Component
         art.PreserveAspect = true;
         art.RaycastTarget = false;
         var panel = root.AddComponent<PanelHouseVideo>();
+        panel.UIType = UITYPE.HouseVideo;
         var tag = root.AddImage("Tag", SpriteNames.ButtonPink, new Vector2(560, 90), new Vector2(-200, 860));
         tag.Type = ImageType.Sliced;
         tag.RaycastTarget = false;
@@ -72,12 +73,18 @@ public sealed class PanelHouseVideo : Component
         _elapsed = 0f;
         _shownSeconds = -1;
         _shownLine = -1;
-        SceneObject.SetAsLastSibling();
-        SceneObject.SetActive(true);
+        ShowPopup(maskOn: false);
         BtnCollect?.SceneObject.SetActive(false);
         TextCountdown?.SceneObject.SetActive(true);
         Refresh();
     }
+
+    public override void OnShow()
+    {
+    }
+
+    /// <summary>The back key: the video is skipped.</summary>
+    public override void OnHide() => Skip();
 
     protected override void Update()
     {
@@ -102,6 +109,7 @@ public sealed class PanelHouseVideo : Component
         if (done == null)
             return;
         _done = null;
+        HidePopup(PopupMaskRule.AfterDelayAtMain);
         SceneObject.SetActive(false);
         done(result);
     }

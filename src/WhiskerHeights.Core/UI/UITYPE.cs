@@ -34,4 +34,5 @@ public enum UITYPE
     PanelTowerReward = 27,
     PanelSaveNotice = 28,
     PanelShare = 29,
+    HouseVideo = 30,
 }

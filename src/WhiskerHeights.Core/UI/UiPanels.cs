@@ -37,6 +37,7 @@ public sealed class UiPanels
     public PanelUI? PanelTowerReward;
     public PanelSaveNotice? PanelSaveNotice;
     public PanelUI? PanelShare;
+    public PanelUI? PanelHouseVideo;
 
     /// <summary>The tutorial overlay; not a panel and never the active one.</summary>
     public SceneObject? PanelTutorial;
@@ -60,6 +61,7 @@ public sealed class UiPanels
         get
         {
             if (IsOpen(PanelSaveNotice)) return PanelSaveNotice; // shown over everything, closed first
+            if (IsOpen(PanelHouseVideo)) return PanelHouseVideo; // the back key skips the video
             if (IsOpen(PanelShare)) return PanelShare;
             if (IsOpen(PanelInfo)) return PanelInfo;
             if (IsOpen(PanelUpgrade)) return PanelUpgrade;

@@ -116,6 +116,24 @@ public sealed class VideoTests
     }
 
     [Fact]
+    public void TheBackKeySkipsTheVideoAndLeavesThePanelThatAskedForIt()
+    {
+        var game = NewGame();
+        Assert.True(game.Tap("BtnPanelVideoAds"));
+        var panel = Assert.IsType<PanelVideoAds>(game.UI.PanelVideoAds);
+        Assert.True(game.Tap(RewardsGame.In(panel, "Frame/BOOSTS_PACK_7/BtnWatch")));
+        var video = game.Game.Find(PanelHouseVideo.Template).GetComponent<PanelHouseVideo>()!;
+        Assert.True(video.Playing);
+
+        game.Game.PressBack();
+        game.Settle();
+        Assert.False(video.Playing);
+        Assert.True(panel.IsShown);
+        Assert.Equal([UITYPE.main, UITYPE.panelVideoAds], game.UI.CurrentUI.Reverse());
+        Assert.Empty(game.Data.TimerItems);
+    }
+
+    [Fact]
     public void TheRewardGoesToThePlacementOfItsOwnRequest()
     {
         var game = NewGame();
