@@ -32,6 +32,7 @@ public sealed class PanelShop : PanelUI, IChangerLanguge
     public Text? TextShareCancelled;
 
     private int _shownSeconds = -1;
+    private bool _shownAvailable;
     private float _cancelledFor;
 
     public static PanelShop Build(SceneObject parent)
@@ -92,7 +93,10 @@ public sealed class PanelShop : PanelUI, IChangerLanguge
     {
         if (_cancelledFor > 0 && (_cancelledFor -= Time.UnscaledDeltaTime) <= 0)
             TextShareCancelled?.SceneObject.SetActive(false);
-        if (!InvitationAvailable)
+        // A new day while the shop is open brings the invitation back at once.
+        if (InvitationAvailable != _shownAvailable)
+            CheckNewInviteFriend();
+        else if (!_shownAvailable)
             ShowCountdown();
     }
 
@@ -109,7 +113,7 @@ public sealed class PanelShop : PanelUI, IChangerLanguge
     /// <summary>"Available" while today's invitation is unused, else the time to the next day's.</summary>
     public void CheckNewInviteFriend()
     {
-        bool available = InvitationAvailable;
+        bool available = _shownAvailable = InvitationAvailable;
         NewInviteReceved?.SetActive(available);
         ImageNew?.SetActive(available);
         TimeNextInviteFriend?.SetActive(!available);

@@ -78,9 +78,12 @@ public sealed class InvitationTests
         Assert.False(share.IsShown);
         Assert.Single(game.EventNames, n => n == "InviteFriend");
 
-        // The next day it is available again.
-        game.Relaunch(Monday.AddDays(1));
+        // At midnight, with the shop still open, it is available again.
+        game.Clock.Now = Monday.Date.AddDays(1).AddSeconds(-1);
+        game.Game.StepSeconds(2.5f);
         Assert.False(game.Preferences.HasKey(PreferenceKeys.NewInviteFriend));
+        Assert.True(game.Game.IsVisible(RewardsGame.In(shop, "Frame/InviteCard/NewInviteReceved")));
+        Assert.False(game.Game.IsVisible(RewardsGame.In(shop, "Frame/InviteCard/TimeNextInviteFriend/TextTimeInviteStep")));
     }
 
     private static (RewardsGame Game, PanelRateUs Rate) OpenRating(SocialLinks? links = null)
