@@ -1,9 +1,10 @@
+using WhiskerHeights.Boot;
 using WhiskerHeights.Desktop.Bench;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Desktop;
 
-/// <summary>The --bench mode: the busy scene and an empty frame, measured side by side.</summary>
+/// <summary>The --bench modes: the busy scene and an empty frame side by side, and the game at rest.</summary>
 public sealed partial class WhiskerGame
 {
     private BenchRun? _bench;
@@ -11,12 +12,67 @@ public sealed partial class WhiskerGame
     private bool _benchFrameOpen;
     private long _lastDrawCalls;
     private bool _benchShotPending;
+    private RestBench? _rest;
+    private GameServices? _restServices;
+
+    /// <summary>Whether the window counts as focused for pacing; the rest measurement plays both.</summary>
+    private bool Focused => _rest == null ? IsActive : _rest.Drawing != RestDrawing.PacedBackground;
+
+    private void StartRest(GameServices services)
+    {
+        _rest = new RestBench(_options.RestSeconds);
+        _restServices = services;
+        _rest.Update(Seconds, _framesDrawn, 0);
+        BuildRestScene();
+    }
+
+    /// <summary>The scene of the rest measurement's current part, in a throwaway profile of its own.</summary>
+    private void BuildRestScene()
+    {
+        var rest = _rest!;
+        _runtime?.Quit();
+        var services = ThrowawayProfile(_restServices!, rest.Scene.ToString());
+        if (rest.Scene == RestScene.NewGame)
+        {
+            var bootstrap = new GameBootstrap(services);
+            _runtime = bootstrap.Runtime;
+            bootstrap.Start();
+        }
+        else
+        {
+            _runtime = new GameRuntime(services);
+            Scene.BusyTower.BuildGameScene(_runtime, shortCycles: false);
+        }
+        // sprite ids are numbered per game, and the renderer keeps a table of them
+        if (_renderer != null)
+            _renderer = new Rendering.SceneRenderer(GraphicsDevice, _batch, _atlas, _fonts);
+        ResetElapsedTime();
+    }
+
+    /// <summary>One update of the rest measurement; false once it is over and the window closes.</summary>
+    private bool UpdateRest()
+    {
+        var rest = _rest!;
+        if (rest.Update(Seconds, _framesDrawn, _updates))
+        {
+            if (rest.IsDone)
+            {
+                Console.WriteLine(rest.Report());
+                _host.Log.Info("Rest measured" + Environment.NewLine + rest.Report());
+                Exit();
+                return false;
+            }
+            BuildRestScene();
+        }
+        _pacing.Pacer.Enabled = rest.Drawing != RestDrawing.EveryUpdate;
+        return true;
+    }
 
     private void StartBench(GameServices services)
     {
         if (_options.BenchTower)
         {
-            _runtime = new GameRuntime(ThrowawayProfile(services));
+            _runtime = new GameRuntime(ThrowawayProfile(services, "tower"));
             Scene.BusyTower.BuildGameScene(_runtime);
         }
         else
@@ -32,9 +88,9 @@ public sealed partial class WhiskerGame
     /// The measured tower must never reach the player's save or settings, whatever the quit path
     /// writes: it plays in a fresh folder with preferences held in memory.
     /// </summary>
-    private static GameServices ThrowawayProfile(GameServices services)
+    private static GameServices ThrowawayProfile(GameServices services, string name)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "whisker-heights-bench-" + Environment.ProcessId);
+        string folder = Path.Combine(Path.GetTempPath(), "whisker-heights-bench-" + Environment.ProcessId + "-" + name);
         var dataFolder = new DataFolder(folder);
         return new GameServices
         {

@@ -63,6 +63,7 @@ public sealed partial class WhiskerGame
         var pp = GraphicsDevice.PresentationParameters;
         _device.ScreenWidth = pp.BackBufferWidth;
         _device.ScreenHeight = pp.BackBufferHeight;
+        _pacing.Pacer.Invalidate();
     }
 
     /// <summary>Minimised means paused; merely losing focus keeps the game playing.</summary>
@@ -82,7 +83,10 @@ public sealed partial class WhiskerGame
         if (paused)
             _host.Preferences.Save();
         else
+        {
             ResetElapsedTime(); // no burst of catch-up steps after a long pause
+            _pacing.Pacer.Invalidate();
+        }
         _audio.SetPaused(paused); // silent while minimised, as a phone game is in the background
         PauseChanged?.Invoke(paused);
         _runtime.Signals.Send(new ApplicationPaused(paused)); // the game saves, and reloads on return

@@ -20,7 +20,7 @@ public sealed partial class WhiskerGame : Game
 {
     public const float StepSeconds = 1f / 60f;
 
-    /// <summary>Frames after which start-up work is over and the game should allocate nothing.</summary>
+    /// <summary>Updates after which start-up work is over and the game should allocate nothing.</summary>
     private const long SteadyFrom = 300;
 
     private readonly HostOptions _options;
@@ -28,6 +28,7 @@ public sealed partial class WhiskerGame : Game
     private readonly FontChoice _fontChoice;
     private readonly GraphicsDeviceManager _graphics;
     private readonly Stopwatch _sinceLaunch;
+    private readonly Pacing.PacedDrawing _pacing;
     private DeferredAudio _audio = null!;
     private SpriteBatch _batch = null!;
     private SpriteAtlas _atlas = null!;
@@ -38,6 +39,9 @@ public sealed partial class WhiskerGame : Game
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _quitAsked;
     private long _framesDrawn;
+    private bool _lastFrameDue;
+    private long _updateStarted;
+    private long _updates;
     private long _allocatedAtSteady;
     private bool _quitDone;
 
@@ -47,6 +51,7 @@ public sealed partial class WhiskerGame : Game
         _host = host;
         _fontChoice = fontChoice;
         _sinceLaunch = sinceLaunch;
+        _pacing = new Pacing.PacedDrawing();
         _graphics = new GraphicsDeviceManager(this)
         {
             SynchronizeWithVerticalRetrace = !options.IsBench,
@@ -99,6 +104,10 @@ public sealed partial class WhiskerGame : Game
         {
             StartBench(services);
         }
+        else if (_options.RestSeconds > 0)
+        {
+            StartRest(services);
+        }
         else
         {
             var bootstrap = new GameBootstrap(services);
@@ -140,6 +149,8 @@ public sealed partial class WhiskerGame : Game
 
     protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
     {
+        _updateStarted = Stopwatch.GetTimestamp();
+        _updates++;
         // A signal, or the game itself (the quit panel's "Leave"), asked to close the window.
         if (_quitAsked || _runtime.IsQuitting)
         {
@@ -155,9 +166,48 @@ public sealed partial class WhiskerGame : Game
         _audio.Poll();
         if (_bench != null && !UpdateBench())
             return;
-        ReadInput();
+        if (_rest != null && !UpdateRest())
+            return;
+        bool input = ReadInput();
         _runtime.Tick(StepSeconds);
+        if (_runtime.Time.FrameCount == SteadyFrom)
+            _allocatedAtSteady = GC.GetAllocatedBytesForCurrentThread();
+        if (_options.Frames > 0 && _runtime.Time.FrameCount >= _options.Frames)
+            _lastFrameDue = true;
+        _pacing.AfterUpdate(_runtime, input, Seconds);
         base.Update(gameTime);
+    }
+
+    private double Seconds => _sinceLaunch.Elapsed.TotalSeconds;
+
+    /// <summary>Leaves out the frames the pacing does not want; the game's update has run either way.</summary>
+    protected override bool BeginDraw()
+    {
+        if (_bench == null && !_lastFrameDue && !_pacing.WantsFrame(_runtime, Seconds, Focused))
+        {
+            NapUntilNextUpdate();
+            return false;
+        }
+        return base.BeginDraw();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_bench == null && _pacing.Pacer.Enabled)
+            NapUntilNextUpdate();
+    }
+
+    /// <summary>
+    /// MonoGame waits for the next step in naps of a millisecond and spins through its last two,
+    /// reading the clock all the while: when paced, the host sleeps to the next step in one go.
+    /// </summary>
+    private void NapUntilNextUpdate()
+    {
+        const double wakeEarlyMs = 0.25;
+        double left = (StepSeconds * 1000.0) - Stopwatch.GetElapsedTime(_updateStarted).TotalMilliseconds - wakeEarlyMs;
+        if (left >= 1.0)
+            Thread.Sleep(TimeSpan.FromMilliseconds(left));
     }
 
     protected override void Draw(Microsoft.Xna.Framework.GameTime gameTime)
@@ -167,16 +217,14 @@ public sealed partial class WhiskerGame : Game
         if (_bench != null)
             DrawBench(viewport);
         else
-            _renderer.Draw(viewport, _runtime);
+            _renderer.Draw(viewport, _pacing.HasList ? _runtime.DrawList : _runtime.BuildDrawList(), _runtime.SpriteIds);
         _framesDrawn++;
-        if (_framesDrawn == SteadyFrom)
-            _allocatedAtSteady = GC.GetAllocatedBytesForCurrentThread();
         if (FirstFrameSeconds == null)
         {
             FirstFrameSeconds = _sinceLaunch.Elapsed.TotalSeconds;
             _host.Log.Info($"First frame after {FirstFrameSeconds * 1000:0} ms");
         }
-        bool last = _bench == null && _options.Frames > 0 && _framesDrawn >= _options.Frames;
+        bool last = _bench == null && _lastFrameDue;
         if (last && _options.ScreenshotPath != null)
             Screenshot.Save(GraphicsDevice, _options.ScreenshotPath, _host.Log);
         base.Draw(gameTime);
@@ -202,14 +250,15 @@ public sealed partial class WhiskerGame : Game
         if (_quitDone || _runtime == null)
             return;
         _quitDone = true;
-        if (_framesDrawn > SteadyFrom)
+        long updates = _runtime.Time.FrameCount;
+        if (_bench == null && updates > SteadyFrom)
         {
-            // a developer's check that play allocates nothing frame to frame (autosaves included)
-            double perFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtSteady) / (_framesDrawn - SteadyFrom);
-            _host.Log.Info($"Allocated {perFrame:0.#} bytes a frame on the game thread after frame {SteadyFrom}");
+            // a developer's check that play allocates nothing update to update (drawing and autosaves included)
+            double perUpdate = (double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtSteady) / (updates - SteadyFrom);
+            _host.Log.Info($"Allocated {perUpdate:0.#} bytes an update on the game thread after update {SteadyFrom}");
         }
         _runtime.Quit();
         _host.Preferences.Save();
-        _host.Log.Info("Quit after " + _framesDrawn + " frames");
+        _host.Log.Info("Quit after " + updates + " updates, " + _framesDrawn + " frames drawn");
     }
 }

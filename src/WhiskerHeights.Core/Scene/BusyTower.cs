@@ -44,16 +44,18 @@ public static class BusyTower
 
     /// <summary>
     /// Builds the real game scene on <paramref name="runtime"/> as the busiest tower, with the
-    /// autosave off: the tower it plays is for measuring, not progress to keep.
+    /// autosave off: the tower it plays is for measuring, not progress to keep. With
+    /// <paramref name="shortCycles"/> off the floors keep their design cycles: a big tower at rest.
     /// </summary>
-    public static DataManager BuildGameScene(GameRuntime runtime)
+    public static DataManager BuildGameScene(GameRuntime runtime, bool shortCycles = true)
     {
         runtime.MakeCurrent();
         var root = GameScene.BuildAsleep(runtime);
         var manager = root.GetComponentInChildren<DataManager>(includeInactive: true)
             ?? new SceneObject(runtime, nameof(DataManager), root).AddComponent<DataManager>();
         var coefficients = GameDataLoader.LoadFallbackCoefficients(runtime.Services.DataRoot).FunctionParameter!;
-        ShortenCycles(coefficients);
+        if (shortCycles)
+            ShortenCycles(coefficients);
         manager.FunctionParameter = coefficients;
         root.SetActive(true);
         runtime.Tick(1f / 60f);

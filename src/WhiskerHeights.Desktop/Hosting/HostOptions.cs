@@ -21,10 +21,13 @@ public sealed record HostOptions
     /// <summary>The benchmark's busy frames play the real game's busiest tower instead of the synthetic scene.</summary>
     public bool BenchTower { get; init; }
 
+    /// <summary>Seconds each part of the rest measurement is measured for; 0 is no rest measurement.</summary>
+    public int RestSeconds { get; init; }
+
     public static readonly HostOptions Default = new();
 
     public const string Usage =
-        "usage: WhiskerHeights [--frames N] [--screenshot PATH.png] [--bench [N] | --bench-tower [N]]";
+        "usage: WhiskerHeights [--frames N] [--screenshot PATH.png] [--bench [N] | --bench-tower [N] | --bench-rest [SECONDS]]";
 
     /// <summary>Parses the flags; an unknown flag or a bad value gives an error text instead.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args, out string? error)
@@ -54,6 +57,13 @@ public sealed record HostOptions
                         && !TryCount(args, ref i, out bench))
                         return Fail(arg + " takes a positive number of frames", out error);
                     options = options with { BenchFrames = bench, BenchTower = arg == "--bench-tower" };
+                    break;
+                case "--bench-rest":
+                    int seconds = (int)Bench.RestBench.DefaultSeconds;
+                    if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                        && !TryCount(args, ref i, out seconds))
+                        return Fail(arg + " takes a positive number of seconds", out error);
+                    options = options with { RestSeconds = seconds };
                     break;
                 default:
                     return Fail("unknown option " + arg, out error);
