@@ -25,6 +25,16 @@ public static class Program
             return ExitBadArguments;
         }
 
+        Bench.StartBench.IsChild = options.StartChild;
+        if (options.StartSeconds > 0)
+            return Bench.StartBench.Run(options.StartSeconds);
+        if (options.EmptyWindowSeconds > 0)
+        {
+            using var empty = new Bench.EmptyWindow(options.EmptyWindowSeconds);
+            empty.Run();
+            return 0;
+        }
+
         FontChoice font;
         try
         {

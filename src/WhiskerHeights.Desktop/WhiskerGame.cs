@@ -194,6 +194,8 @@ public sealed partial class WhiskerGame : Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (_framesDrawn == 1)
+            Bench.StartBench.ReportFirstFrame();
         if (_bench == null && _pacing.Pacer.Enabled)
             NapUntilNextUpdate();
     }
@@ -259,6 +261,7 @@ public sealed partial class WhiskerGame : Game
         }
         _runtime.Quit();
         _host.Preferences.Save();
+        Bench.StartBench.ReportPeakMemory();
         _host.Log.Info("Quit after " + updates + " updates, " + _framesDrawn + " frames drawn");
     }
 }
