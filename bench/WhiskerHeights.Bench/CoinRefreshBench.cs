@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using WhiskerHeights.Boot;
+using WhiskerHeights.Desktop.Bench;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Platform.Hosting;

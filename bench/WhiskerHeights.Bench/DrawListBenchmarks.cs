@@ -17,7 +17,7 @@ public class DrawListBenchmarks
     public void Setup()
     {
         _game = new HeadlessGame();
-        BusyScene.Build(_game.Runtime, Rows, worldSprites: 200);
+        BusyListScene.Build(_game.Runtime, Rows, worldSprites: 200);
         for (int i = 0; i < 60; i++)
         {
             _game.Step();

@@ -43,6 +43,7 @@ public class ShellFrameBenchmarks
     {
         var game = new HeadlessGame();
         var root = new SceneObject(game.Runtime, "GameScene");
+        Language.ListenToGame(game.Runtime);
         new SceneObject(game.Runtime, nameof(DataManager), root).AddComponent<DataManager>();
         new SceneObject(game.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
         var ui = UiShellLayout.Build(root);

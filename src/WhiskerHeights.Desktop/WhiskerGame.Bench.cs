@@ -41,7 +41,7 @@ public sealed partial class WhiskerGame
         else
         {
             _runtime = new GameRuntime(services);
-            Scene.BusyTower.BuildGameScene(_runtime, shortCycles: false);
+            BusyTower.BuildGameScene(_runtime, shortCycles: false);
         }
         // sprite ids are numbered per game, and the renderer keeps a table of them
         if (_renderer != null)
@@ -73,7 +73,7 @@ public sealed partial class WhiskerGame
         if (_options.BenchTower)
         {
             _runtime = new GameRuntime(ThrowawayProfile(services, "tower"));
-            Scene.BusyTower.BuildGameScene(_runtime);
+            BusyTower.BuildGameScene(_runtime);
         }
         else
         {

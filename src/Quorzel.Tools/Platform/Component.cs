@@ -71,6 +71,14 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>
+    /// Called once the component sits on its object, before it wakes: the moment it belongs to a
+    /// game, whichever game happens to be current on the thread.
+    /// </summary>
+    protected internal virtual void OnAttached()
+    {
+    }
+
     protected internal virtual void Awake()
     {
     }

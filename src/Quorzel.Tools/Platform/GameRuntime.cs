@@ -57,6 +57,19 @@ public sealed partial class GameRuntime
 
     public void MakeCurrent() => _current = this;
 
+    /// <summary>
+    /// Runs the caller's block as this game (the Parts' <c>Instance</c> look-ups resolve here)
+    /// and restores the previous game at the end: <c>using var _ = runtime.Enter();</c>.
+    /// </summary>
+    public RuntimeScope Enter()
+    {
+        var previous = _current;
+        _current = this;
+        return new RuntimeScope(previous);
+    }
+
+    internal static void Restore(GameRuntime? previous) => _current = previous;
+
     public T? GetSingleton<T>()
         where T : class
     {
@@ -142,6 +155,7 @@ public sealed partial class GameRuntime
         if (component.Awoken)
             return;
         component.Awoken = true;
+        using var scope = Enter();
         component.Awake();
     }
 
@@ -180,6 +194,7 @@ public sealed partial class GameRuntime
 
     private void RunStarts()
     {
+        using var scope = Enter();
         for (int i = 0; i < _startQueue.Count; i++)
         {
             var c = _startQueue[i];

@@ -47,13 +47,23 @@ public sealed class GameServices
     /// <summary>Folder holding the game's authored data (design tables, coefficients, languages).</summary>
     public string DataRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
 
+    /// <summary>
+    /// Where <see cref="ForTests"/> makes its throwaway profile folders; a test run points it at a
+    /// folder of its own and removes that folder when it ends.
+    /// </summary>
+    public static string ScratchRoot { get; set; } = Path.Combine(Path.GetTempPath(), "whisker-heights-tests");
+
+    /// <summary>A fresh, unused folder path under <see cref="ScratchRoot"/>.</summary>
+    public static string NewScratchFolder(string prefix = "")
+        => Path.Combine(ScratchRoot, prefix + Guid.NewGuid().ToString("N"));
+
     /// <summary>Creates the deterministic set used by tests and the headless host.</summary>
     public static GameServices ForTests(int seed = 1, DateTime? start = null, string? dataFolder = null) => new()
     {
         Clock = new ManualClock(start ?? new DateTime(2026, 1, 1, 9, 0, 0)),
         Random = new SeededRandom(seed),
         Preferences = new MemoryPreferences(),
-        DataFolder = new DataFolder(dataFolder ?? Path.Combine(Path.GetTempPath(), "whisker-heights-tests", Guid.NewGuid().ToString("N"))),
+        DataFolder = new DataFolder(dataFolder ?? NewScratchFolder()),
         Log = new MemoryLog(),
     };
 }

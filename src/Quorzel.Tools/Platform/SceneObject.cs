@@ -14,7 +14,7 @@ public partial class SceneObject
     private bool _activeInHierarchy;
 
     public SceneObject(string name, SceneObject? parent = null)
-        : this(GameRuntime.Current, name, parent)
+        : this(parent?.Runtime ?? GameRuntime.Current, name, parent)
     {
     }
 
@@ -128,6 +128,7 @@ public partial class SceneObject
         where T : Component
     {
         component.Attach(this);
+        component.OnAttached();
         if (component is RectTransform rect && RectTransform == null)
         {
             var keep = _localPosition;
@@ -239,6 +240,7 @@ public partial class SceneObject
         if (_activeInHierarchy)
             UpdateHierarchyActive(false);
         IsDestroyed = true;
+        using var scope = Runtime.Enter();
         for (int i = 0; i < _components.Count; i++)
         {
             var c = _components[i];
@@ -261,6 +263,7 @@ public partial class SceneObject
         if (live == component.Live)
             return;
         component.Live = live;
+        using var scope = Runtime.Enter();
         if (live)
         {
             component.OnEnable();

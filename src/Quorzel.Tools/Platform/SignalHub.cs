@@ -38,6 +38,10 @@ public sealed class SignalHub
     public bool HasListener<T>()
         where T : struct => Get<T>().Length > 0;
 
+    /// <summary>How many receivers listen for <paramref name="signalType"/>, for checks that every signal has an owner.</summary>
+    public int ReceiverCount(Type signalType)
+        => _handlers.TryGetValue(signalType, out var list) ? ((Array)list).Length : 0;
+
     public void Send<T>(ref T signal)
         where T : struct
     {

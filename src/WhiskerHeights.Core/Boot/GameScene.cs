@@ -20,6 +20,7 @@ public static class GameScene
     /// </summary>
     public static SceneObject BuildAsleep(GameRuntime runtime)
     {
+        using var scope = runtime.Enter();
         var root = new SceneObject(runtime, GameSceneLoad.RootName);
         root.SetActive(false);
         foreach (var step in Steps())
@@ -39,7 +40,8 @@ public static class GameScene
         {
             var state = new SceneObject(root.Runtime, nameof(DataManager), root);
             state.AddComponent<SaveGameController>();
-            state.AddComponent<DataManager>();
+            Language.ListenToGame(root.Runtime);
+            HandCoefficients(root.Runtime, state.AddComponent<DataManager>());
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));
         yield return new GameSceneStep("Interface", root =>
@@ -47,6 +49,13 @@ public static class GameScene
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
             UiShellLayout.Build(root);
         });
+    }
+
+    /// <summary>The coefficients the boot sequence parsed go to the state manager; a scene built without a boot keeps the authored ones.</summary>
+    private static void HandCoefficients(GameRuntime runtime, DataManager data)
+    {
+        if (runtime.GetSingleton<RemoteConfigDataFakeData>()?.remoteConfigData?.FunctionParameter is { } coefficients)
+            data.FunctionParameter = coefficients;
     }
 
     /// <summary>The building with its ten floors, the bird over it and the controller that runs them.</summary>

@@ -39,7 +39,8 @@ public sealed class GameSceneLoad : ISceneLoad
     {
         if (_done < _steps.Count)
         {
-            _steps[_done].Build(_root);
+            using (_runtime.Enter())
+                _steps[_done].Build(_root);
             _done++;
             return;
         }

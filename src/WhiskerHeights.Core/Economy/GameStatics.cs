@@ -27,4 +27,10 @@ public sealed class GameStatics
     {
         ActiveTime = GameRuntime.CurrentOrNull?.Services.Clock.Now ?? default;
     }
+
+    /// <summary>A fresh record started at <paramref name="activeTime"/>, read from the game's own clock.</summary>
+    public GameStatics(DateTime activeTime)
+    {
+        ActiveTime = activeTime;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.UI;
 
@@ -112,8 +113,8 @@ public sealed class BirdVideoRewardController : Component
 
     private void OnTap()
     {
-        if (SoundController.HasInstance)
-            SoundController.Instance.PlayClickSound(0);
+        if (SoundController.IsIn(Runtime))
+            SoundController.Of(Runtime).PlayClickSound(GameSound.Click);
         Services.Analytics.LogEvent("ClickBirdAd");
         Services.Social.LogAppEvent("ClickBirdAd", 1);
         GamePlayController.RequestBirdVideo(Runtime);

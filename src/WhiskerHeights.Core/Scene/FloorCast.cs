@@ -24,7 +24,7 @@ public static class FloorCast
         var rig = cat.GetComponent<SkeletonAnimation>();
         if (rig == null)
             return;
-        var looks = GamePlayResource.Instance.ListCatIdol;
+        var looks = GamePlayResource.Of(cat.Runtime).ListCatIdol;
         if (looks.Count > 0)
         {
             var data = looks[Math.Clamp(job, 0, looks.Count - 1)];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
@@ -131,8 +132,8 @@ public sealed partial class FloorController
     /// <summary>Buys <see cref="buyNumber"/> performers; the button is clickable only when that is affordable.</summary>
     public void OnBtnBuyClick()
     {
-        if (UIController.HasInstance)
-            UIController.Instance.BottomNotification();
+        if (UIController.IsIn(Runtime))
+            UIController.Of(Runtime).BottomNotification();
         var manager = Manager;
         int count = buyNumber;
         manager.AddUpgradeCount(count);
@@ -145,7 +146,7 @@ public sealed partial class FloorController
         SpawnEffect(FloorUpgradeEffect, AllBotButton, new Vector2(0, 86));
         UpdateData(true);
         CheckImgFloorRoom();
-        PlayClick(4);
+        PlayClick(GameSound.FloorBuy);
     }
 
     /// <summary>Hires the first director: the floor then restarts its cycles by itself.</summary>
@@ -194,7 +195,7 @@ public sealed partial class FloorController
                 WakeCat();
                 CheckOpenAgain();
             }
-            GamePlayController.Instance.AddFloorCanTip(Type);
+            GamePlayController.Of(Runtime).AddFloorCanTip(Type);
             ShowEmotionBar(_emotionBarCount >= (int)Manager.MaxTipCount ? null : "idle");
         }
         if (preMakeUp == 0 && model.BoostMakeUpLevel > 0)
@@ -207,16 +208,16 @@ public sealed partial class FloorController
 
         if (model.CurrentNumber >= MilestoneStep)
         {
-            Manager.SetEnableButton(0);
-            Manager.SetEnableButton(1);
+            Manager.SetEnableButton(EnableFlag.Upgrade);
+            Manager.SetEnableButton(EnableFlag.Info);
         }
     }
 
     private void SpawnEffect(SceneObject? template, SceneObject parent, Vector2 position)
     {
-        if (template == null || !SmartPool.HasInstance)
+        if (template == null || !SmartPool.IsIn(Runtime))
             return;
-        var effect = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var effect = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
         effect.SetParent(parent);
         effect.LocalScale = Vector2.One;
         effect.LocalPosition = position;

@@ -75,9 +75,9 @@ public sealed partial class FloorController
 
     private SceneObject? Place(SceneObject? template, Vector2 anchored)
     {
-        if (template == null || !SmartPool.HasInstance)
+        if (template == null || !SmartPool.IsIn(Runtime))
             return null;
-        var o = SmartPool.Instance.Spawn(template, Vector2.Zero);
+        var o = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
         o.SetParent(CatIdolContain);
         o.LocalScale = Vector2.One;
         o.LocalZ = 0;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.UI;
@@ -9,7 +10,7 @@ namespace WhiskerHeights.Scene;
 public sealed partial class FloorController
 {
     /// <summary>Scale of the effects a floor spawns; smaller on very tall screens.</summary>
-    public float ParticleSize => UIController.HasInstance ? UIController.Instance.ParticleSize : 1f;
+    public float ParticleSize => UIController.IsIn(Runtime) ? UIController.Of(Runtime).ParticleSize : 1f;
 
     /// <summary>
     /// The action row with the payout bar and the cycle clock above it: a closed floor's lock

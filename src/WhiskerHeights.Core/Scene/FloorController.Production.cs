@@ -138,9 +138,9 @@ public sealed partial class FloorController
                 yield return null;
                 _likeWaitLeft -= Time.DeltaTime;
             }
-            if (floorPosState == FloorPosState.Mid && pfLike != null && SmartPool.HasInstance)
+            if (floorPosState == FloorPosState.Mid && pfLike != null && SmartPool.IsIn(Runtime))
             {
-                var like = SmartPool.Instance.Spawn(pfLike, Vector2.Zero);
+                var like = SmartPool.Of(Runtime).Spawn(pfLike, Vector2.Zero);
                 like.SetParent(SceneObject);
                 like.LocalScale = Vector2.One;
                 like.LocalPosition = new Vector2(0, -100);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
@@ -96,7 +97,7 @@ public sealed partial class FloorController
         {
             DirectorState = 2;
             SpawnDirector();
-            GamePlayController.Instance.AddFloorCanTip(Type);
+            GamePlayController.Of(Runtime).AddFloorCanTip(Type);
             ShowEmotionBar(savedHearts >= (int)Manager.MaxTipCount ? "full" : "idle");
         }
     }
@@ -218,7 +219,7 @@ public sealed partial class FloorController
         {
             if (Manager.Tutorial == 16)
                 Runtime.Signals.Send(new PrestigeTutorialRequested());
-            Manager.SetEnableButton(4);
+            Manager.SetEnableButton(EnableFlag.Prestige);
         }
     }
 
@@ -243,18 +244,18 @@ public sealed partial class FloorController
         switch (Type)
         {
             case 5 when manager.TutorialDailyLogin == 0:
-                manager.SetEnableButton(6);
+                manager.SetEnableButton(EnableFlag.DailyLogin);
                 manager.TutorialDailyLogin = 1;
                 Runtime.Signals.Send(new DailyLoginTutorialRequested());
                 break;
             case 2:
-                manager.SetEnableButton(5);
+                manager.SetEnableButton(EnableFlag.DailyQuest);
                 break;
             case 3:
-                manager.SetEnableButton(3);
+                manager.SetEnableButton(EnableFlag.Shop);
                 break;
             case 8:
-                manager.SetEnableButton(9);
+                manager.SetEnableButton(EnableFlag.ChangeJob);
                 break;
         }
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.UI;
@@ -137,7 +138,7 @@ public sealed partial class FloorController : Component, IReUpdateData
     /// <summary>True when the floor owns its first director (it runs by itself).</summary>
     public bool HasDirector => FloorData != null && FloorData.FloorModel.BoostDirectorLevel > 0;
 
-    private DataManager Manager => DataManager.Instance;
+    private DataManager Manager => DataManager.Of(Runtime);
 
     private double Coins => Manager.TotalResource.value;
 
@@ -146,10 +147,10 @@ public sealed partial class FloorController : Component, IReUpdateData
         LiveTag.SetActive(false);
         LockPanel.SetActive(false);
         EmotionBarProgress.FillAmount = 0f;
-        FtBtnFirstTap.Clicked += () => Click(1, OnBtnFirstTapClick);
-        BtnBuy.Clicked += () => Click(0, OnBtnBuyClick);
-        BtnTap2Open.Clicked += () => Click(9, OnBtnTap2OpenClick);
-        BtnUnLockDirector.Clicked += () => Click(5, OnBtnUnLockDirectorClick);
+        FtBtnFirstTap.Clicked += () => Click(GameSound.FirstTap, OnBtnFirstTapClick);
+        BtnBuy.Clicked += () => Click(GameSound.Click, OnBtnBuyClick);
+        BtnTap2Open.Clicked += () => Click(GameSound.OpenFloor, OnBtnTap2OpenClick);
+        BtnUnLockDirector.Clicked += () => Click(GameSound.HireDirector, OnBtnUnLockDirectorClick);
     }
 
     protected override void Update()
@@ -173,16 +174,16 @@ public sealed partial class FloorController : Component, IReUpdateData
         action();
     }
 
-    private static void PlayClick(int sound)
+    private void PlayClick(int sound)
     {
-        if (SoundController.HasInstance)
-            SoundController.Instance.PlayClickSound(sound);
+        if (SoundController.IsIn(Runtime))
+            SoundController.Of(Runtime).PlayClickSound(sound);
     }
 
     private void Despawn(SceneObject o)
     {
-        if (SmartPool.HasInstance)
-            SmartPool.Instance.Despawn(o);
+        if (SmartPool.IsIn(Runtime))
+            SmartPool.Of(Runtime).Despawn(o);
         else
             o.Destroy();
     }

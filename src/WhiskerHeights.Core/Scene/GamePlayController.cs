@@ -53,9 +53,9 @@ public sealed class GamePlayController : Singleton<GamePlayController>
     protected override void Start()
     {
         _bird = StartSequence(ShowBird());
-        if (SoundController.HasInstance)
-            SoundController.Instance.PlayLoginMusic();
-        var manager = DataManager.Instance;
+        if (SoundController.IsIn(Runtime))
+            SoundController.Of(Runtime).PlayLoginMusic();
+        var manager = DataManager.Of(Runtime);
         manager.BGMValue = 1f;
         manager.SFXValue = 1f;
         _tips = StartSequence(SpawnRandomTip());
@@ -139,7 +139,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
             ListFloor[i].DoAnimationBuffMakeUp();
     }
 
-    public void UpdateResource(double value) => DataManager.Instance.AddTotalResource(value, true);
+    public void UpdateResource(double value) => DataManager.Of(Runtime).AddTotalResource(value, true);
 
     private IEnumerator SpawnRandomTip()
     {
@@ -183,8 +183,8 @@ public sealed class GamePlayController : Singleton<GamePlayController>
                 yield return null;
                 _birdWaitLeft -= Time.DeltaTime;
             }
-            var manager = DataManager.Instance;
-            bool videoButton = manager.ListEnableButton.Count > 2 && manager.ListEnableButton[2];
+            var manager = DataManager.Of(Runtime);
+            bool videoButton = manager.ListEnableButton.Count > EnableFlag.Boosts && manager.ListEnableButton[EnableFlag.Boosts];
             var video = new RewardedVideoAvailableQuery(false);
             Runtime.Signals.Send(ref video);
             if (videoButton && video.Available && Bird != null)

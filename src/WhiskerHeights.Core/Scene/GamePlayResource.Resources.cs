@@ -1,3 +1,4 @@
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Rigs;
 

@@ -14,7 +14,7 @@ public sealed class TouchScene : Component, IPointerDownHandler
     public void OnPointerDown(PointerEventData eventData)
     {
         if (pfTapEffect != null)
-            SmartPool.Instance.Spawn(pfTapEffect, eventData.WorldPosition);
+            SmartPool.Of(Runtime).Spawn(pfTapEffect, eventData.WorldPosition);
         Runtime.Signals.Send(new BackActionSignal());
     }
 }

@@ -13,9 +13,9 @@ public static class TowerAnchors
     public static TowerAnchorsQuery Current(GameRuntime runtime)
     {
         float top = Canvas.ReferenceHeight + Margin, bot = -Margin;
-        if (UIController.HasInstance)
+        if (UIController.IsIn(runtime))
         {
-            var ui = UIController.Instance;
+            var ui = UIController.Of(runtime);
             if (ui.BeyondTopArchor?.RectTransform is { } above)
                 top = above.WorldRect.Center.Y;
             if (ui.BotArchor?.RectTransform is { } below)

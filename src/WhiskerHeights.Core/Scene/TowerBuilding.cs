@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.UI;
 
@@ -76,9 +77,9 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
     /// <summary>The interface scrolls and pictures the building through these.</summary>
     protected override void Awake()
     {
-        if (!UIController.HasInstance)
+        if (!UIController.IsIn(Runtime))
             return;
-        var ui = UIController.Instance;
+        var ui = UIController.Of(Runtime);
         ui.rtBuilding ??= rtBuilding;
         ui.srBuilding ??= srBuilding;
         ui.Floor0 ??= Floor0;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Rigs;
 
@@ -20,7 +21,7 @@ public sealed class TowerTemplates
     {
         Holder = parent.AddUiChild("TowerTemplates");
         Holder.SetActive(false);
-        var catalogue = GamePlayResource.Instance;
+        var catalogue = GamePlayResource.Of(parent.Runtime);
         CatIdol = Character("pfCatIdol", RigCatalog.CatIdols[0], CatScale);
         Director = catalogue.pfDirector ??= Character("pfDirector", RigCatalog.Get("director"), CrewScale);
         MakeUp = catalogue.pfMakeUp ??= Character("pfMakeUp", RigCatalog.Get("makeup"), CrewScale);

@@ -86,8 +86,8 @@ public sealed class BotUIButton : Button
     {
         if (!Enable || !IsInteractable())
             return;
-        if (canclick && !Suspend && UIController.HasInstance)
-            UIController.Instance.SpawnTapEffect(eventData.PressPosition);
+        if (canclick && !Suspend && UIController.IsIn(Runtime))
+            UIController.Of(Runtime).SpawnTapEffect(eventData.PressPosition);
         OnClick();
     }
 
@@ -96,11 +96,11 @@ public sealed class BotUIButton : Button
     {
         if (!canclick || Suspend)
             return;
-        var ui = UIController.HasInstance ? UIController.Instance : null;
+        var ui = UIController.IsIn(Runtime) ? UIController.Of(Runtime) : null;
         if (ui != null)
             ui.canClickCloseUI = false;
         canclick = false;
-        UI.SoundController.Instance.PlayClickSound(soundIndex);
+        UI.SoundController.Of(Runtime).PlayClickSound(soundIndex);
         if (ButtonState != Enlarged)
             SetActiveSize(true);
         _onClick?.Invoke();
@@ -109,8 +109,8 @@ public sealed class BotUIButton : Button
         _unlock = Delay.Call(TimeUnlock, () =>
         {
             canclick = true;
-            if (UIController.HasInstance)
-                UIController.Instance.canClickCloseUI = true;
+            if (UIController.IsIn(Runtime))
+                UIController.Of(Runtime).canClickCloseUI = true;
         }, unscaled: true);
     }
 
@@ -121,8 +121,8 @@ public sealed class BotUIButton : Button
         if (active)
         {
             SetIcon(SpriteIconShow);
-            if (UIController.HasInstance)
-                UIController.Instance.RefreshAllButton(this);
+            if (UIController.IsIn(Runtime))
+                UIController.Of(Runtime).RefreshAllButton(this);
             ButtonState = Enlarged;
             if (from == Shrunk)
                 Trigger("ScaleUp2");

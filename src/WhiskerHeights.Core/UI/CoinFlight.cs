@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
@@ -39,7 +40,7 @@ public sealed class CoinFlight : Component, IFlyingCoin
         _paid = false;
         if (Picture != null)
             Picture.Sprite = type switch { 2 => SpriteNames.Like, 3 => SpriteNames.Dollar, _ => SpriteNames.Coin };
-        var ui = UIController.Instance;
+        var ui = UIController.Of(Runtime);
         var target = (type switch { 2 => ui.TopLikeIcon, 3 => ui.TopMoneyIcon, _ => ui.TopGoldIcon })?.RectTransform;
         var rng = Services.Random;
         var start = SceneObject.Position;
@@ -54,7 +55,7 @@ public sealed class CoinFlight : Component, IFlyingCoin
     private void Arrive()
     {
         PayIfOwed();
-        SmartPool.Instance.Despawn(SceneObject);
+        SmartPool.Of(Runtime).Despawn(SceneObject);
     }
 
     private void PayIfOwed()
@@ -62,10 +63,10 @@ public sealed class CoinFlight : Component, IFlyingCoin
         if (_paid)
             return;
         _paid = true;
-        if (!DataManager.HasInstance)
+        if (!DataManager.IsIn(Runtime))
             return;
-        var data = DataManager.Instance;
-        var ui = UIController.HasInstance ? UIController.Instance : null;
+        var data = DataManager.Of(Runtime);
+        var ui = UIController.IsIn(Runtime) ? UIController.Of(Runtime) : null;
         switch (_type)
         {
             case 3:

@@ -1,3 +1,4 @@
+using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.UI;
@@ -11,6 +12,9 @@ public static class Language
     public const string CurrentLanguagePref = "CurrentLanguage";
     public const string LanguageChangeredPref = "LanguageChangered";
     public const string ChangeredValue = "Changered";
+
+    // One delegate for every game, so listening twice on the same hub changes nothing.
+    private static readonly SignalHandler<StoredLanguageRequested> OnStoredLanguageRequested = (ref StoredLanguageRequested _) => ApplyStoredLanguage();
 
     private static LanguageTable Table => LanguageTable.Of(GameRuntime.Current);
 
@@ -30,7 +34,7 @@ public static class Language
         var table = Table;
         table.LoadLanguageFile(lang);
         table.RewriteLabels();
-        GameRuntime.Current.Signals.Send(new LanguageChangeredSignal(lang));
+        GameRuntime.Current.Signals.Send(new LanguageChangedSignal(lang));
     }
 
     public static void LoadLanguageFile(Languages languageType) => Table.LoadLanguageFile(languageType);
@@ -43,6 +47,9 @@ public static class Language
     public static void AddLableLanguage(LabelLanguages lang) => Table.AddLabel(lang);
 
     public static void RemoveLaleLanguage(LabelLanguages lang) => Table.RemoveLabel(lang);
+
+    /// <summary>Lets the game state of <paramref name="runtime"/> ask for the stored language; call it before the state manager wakes.</summary>
+    public static void ListenToGame(GameRuntime runtime) => runtime.Signals.Listen(OnStoredLanguageRequested);
 
     /// <summary>
     /// Start-up choice: a player who never picked a language plays in English, whatever the

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
@@ -35,7 +36,7 @@ public sealed class MileStoneBanner : Component
     {
         // The milestone just reached, not the count bought up to (53 performers reached 50),
         // with the floor it belongs to and the profit factor it gives.
-        var data = DataManager.Instance;
+        var data = DataManager.Of(Runtime);
         int performers = data.GetFloorData(Type).FloorModel.CurrentNumber;
         var next = data.GetNextBoostMileStoneKeyValue(Type, performers);
         int reached = next.KeyInt() - FloorController.MilestoneStep;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
@@ -30,16 +31,16 @@ public sealed class PanelChangerLanguage : PanelUI
     protected override void Start()
     {
         base.Start();
-        ButtonLanguageEn?.SetUpEvent(() => Pick(Languages.en, TickEn), 0);
-        ButtonLanguageVn?.SetUpEvent(() => Pick(Languages.vn, TickVn), 0);
-        ButtonChangerLanguage?.SetUpEvent(Apply, 0);
+        ButtonLanguageEn?.SetUpEvent(() => Pick(Languages.en, TickEn), GameSound.Click);
+        ButtonLanguageVn?.SetUpEvent(() => Pick(Languages.vn, TickVn), GameSound.Click);
+        ButtonChangerLanguage?.SetUpEvent(Apply, GameSound.Click);
     }
 
     public override void OnShow()
     {
         OnlickHided = false;
-        if (UIController.HasInstance)
-            UIController.Instance.panelChangerLanguage = this;
+        if (UIController.IsIn(Runtime))
+            UIController.Of(Runtime).panelChangerLanguage = this;
         ShowPopup();
         LanguageStatus();
     }
@@ -74,9 +75,9 @@ public sealed class PanelChangerLanguage : PanelUI
     {
         Language.ChooseLanguage(LanguageType);
         OnHide();
-        if (!UIController.HasInstance)
+        if (!UIController.IsIn(Runtime))
             return;
-        var ui = UIController.Instance;
+        var ui = UIController.Of(Runtime);
         ui.PanelSetting?.LanguageStatus();
         var listeners = ui.Ilanguage;
         for (int i = 0; i < listeners.Count; i++)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
@@ -35,7 +36,7 @@ public sealed class PanelConfirm : PanelUI
         {
             OnHide();
             action();
-        }, 0);
+        }, GameSound.Click);
         OnShow();
     }
 

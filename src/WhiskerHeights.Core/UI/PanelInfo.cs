@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
@@ -69,9 +70,9 @@ public sealed class PanelInfo : PanelUI
     protected override void Start()
     {
         base.Start();
-        BtnTapMileStone?.SetUpEvent(OnTapMileStoneClick, 0);
-        BtnTapTowerr?.SetUpEvent(OnTapTowerClick, 0);
-        BtnTapStatistics?.SetUpEvent(OnTapStatisticsClick, 0);
+        BtnTapMileStone?.SetUpEvent(OnTapMileStoneClick, GameSound.Click);
+        BtnTapTowerr?.SetUpEvent(OnTapTowerClick, GameSound.Click);
+        BtnTapStatistics?.SetUpEvent(OnTapStatisticsClick, GameSound.Click);
     }
 
     protected override void OnEnable() => OnTapMileStoneClick();
@@ -88,8 +89,8 @@ public sealed class PanelInfo : PanelUI
         MileStoneProfit?.SceneObject.Parent?.SetActive(mileStoneItems.Count == 0);
         if (mileStoneItems.Count == 0)
             WriteMileStoneSummary();
-        var ui = UIController.HasInstance ? UIController.Instance : null;
-        var data = DataManager.HasInstance ? DataManager.Instance : null;
+        var ui = UIController.IsIn(Runtime) ? UIController.Of(Runtime) : null;
+        var data = DataManager.IsIn(Runtime) ? DataManager.Of(Runtime) : null;
         if (ui?.Tutorial != null && data != null && data.TutorialMileStone == 0)
         {
             _tutorialDelay?.Kill();
@@ -140,9 +141,9 @@ public sealed class PanelInfo : PanelUI
 
     private void WriteMileStoneSummary()
     {
-        if (MileStoneSummary == null || MileStoneProfit == null || !DataManager.HasInstance)
+        if (MileStoneSummary == null || MileStoneProfit == null || !DataManager.IsIn(Runtime))
             return;
-        var data = DataManager.Instance;
+        var data = DataManager.Of(Runtime);
         var next = data.GetNextBoostTotalMileStone();
         string profit = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_ALL_PROFIT"), data.BoostTotalMileStoneValue.ToString("0.##", CultureInfo.InvariantCulture));
         string goal = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_ALL_FLOORS_DES"), next.Key, next.Value);
@@ -152,9 +153,9 @@ public sealed class PanelInfo : PanelUI
 
     private void WriteTowerBuffs()
     {
-        if (!DataManager.HasInstance)
+        if (!DataManager.IsIn(Runtime))
             return;
-        var d = DataManager.Instance;
+        var d = DataManager.Of(Runtime);
         float[] buffs =
         [
             d.TowerBuffSubcribe - 1f, d.TowerBuffProfit - 1f, 1f - d.TowerBuffReduceUpgradeCost, d.TowerBuffHappyTime - 1f,
@@ -169,9 +170,9 @@ public sealed class PanelInfo : PanelUI
 
     private void WriteStatistics()
     {
-        if (!DataManager.HasInstance)
+        if (!DataManager.IsIn(Runtime))
             return;
-        var d = DataManager.Instance;
+        var d = DataManager.Of(Runtime);
         for (int i = 0; i < Rows.Length && i < TotalValues.Length; i++)
         {
             TotalValues[i].Value = Rows[i].Read(d.TotalGameStatics);

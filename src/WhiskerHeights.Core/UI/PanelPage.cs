@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
@@ -31,8 +32,8 @@ public sealed class PanelQuit : PanelUI
     protected override void Start()
     {
         base.Start();
-        Buttonleving?.SetUpEvent(Leave, 0);
-        ButtonStay?.SetUpEvent(OnHide, 0);
+        Buttonleving?.SetUpEvent(Leave, GameSound.Click);
+        ButtonStay?.SetUpEvent(OnHide, GameSound.Click);
     }
 
     protected override void OnEnable()

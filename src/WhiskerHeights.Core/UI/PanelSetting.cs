@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
@@ -50,17 +51,17 @@ public sealed class PanelSetting : PanelUI
     protected override void Start()
     {
         base.Start();
-        MOn?.SetUpEvent(OnMusicOnClick, 0);
-        MOff?.SetUpEvent(OnMusicOffClick, 0);
-        SOn?.SetUpEvent(() => SetSound(muted: true), 0);
-        SOff?.SetUpEvent(() => SetSound(muted: false), 0);
-        FpsOn?.SetUpEvent(() => SetFps(false), 0);
-        FpsOff?.SetUpEvent(() => SetFps(true), 0);
-        Rate60?.SetUpEvent(() => SetRate(FrameRateSetting.Half), 0);
-        Rate30?.SetUpEvent(() => SetRate(FrameRateSetting.Full), 0);
-        BackgroundOn?.SetUpEvent(() => SetLowerInBackground(false), 0);
-        BackgroundOff?.SetUpEvent(() => SetLowerInBackground(true), 0);
-        ButtonChangerLanguage?.SetUpEvent(EventChangerLanguage, 0);
+        MOn?.SetUpEvent(OnMusicOnClick, GameSound.Click);
+        MOff?.SetUpEvent(OnMusicOffClick, GameSound.Click);
+        SOn?.SetUpEvent(() => SetSound(muted: true), GameSound.Click);
+        SOff?.SetUpEvent(() => SetSound(muted: false), GameSound.Click);
+        FpsOn?.SetUpEvent(() => SetFps(false), GameSound.Click);
+        FpsOff?.SetUpEvent(() => SetFps(true), GameSound.Click);
+        Rate60?.SetUpEvent(() => SetRate(FrameRateSetting.Half), GameSound.Click);
+        Rate30?.SetUpEvent(() => SetRate(FrameRateSetting.Full), GameSound.Click);
+        BackgroundOn?.SetUpEvent(() => SetLowerInBackground(false), GameSound.Click);
+        BackgroundOff?.SetUpEvent(() => SetLowerInBackground(true), GameSound.Click);
+        ButtonChangerLanguage?.SetUpEvent(EventChangerLanguage, GameSound.Click);
         LanguageStatus();
     }
 
@@ -77,9 +78,9 @@ public sealed class PanelSetting : PanelUI
     /// <summary>Opens the language panel, making it the first time.</summary>
     public void EventChangerLanguage()
     {
-        if (!UIController.HasInstance)
+        if (!UIController.IsIn(Runtime))
             return;
-        var ui = UIController.Instance;
+        var ui = UIController.Of(Runtime);
         panelChangerLanguage = ui.Make(ref ui.panelChangerLanguage, PanelChangerLanguage.Template, page: false);
         panelChangerLanguage?.OnShow();
     }
@@ -123,14 +124,14 @@ public sealed class PanelSetting : PanelUI
     {
         AudioSwitches.SetMusicMuted(true);
         RefreshSwitches();
-        SoundController.Instance.TurnOffMusic(true);
+        SoundController.Of(Runtime).TurnOffMusic(true);
     }
 
     private void OnMusicOffClick()
     {
         AudioSwitches.SetMusicMuted(false);
         RefreshSwitches();
-        SoundController.Instance.TurnOffMusic(false);
+        SoundController.Of(Runtime).TurnOffMusic(false);
     }
 
     private void SetSound(bool muted)

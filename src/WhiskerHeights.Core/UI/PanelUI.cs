@@ -1,3 +1,4 @@
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.UI;
@@ -23,7 +24,7 @@ public class PanelUI : Component
 
     private Tween? _deactivate;
 
-    protected static UIController Controller => UIController.Instance;
+    protected UIController Controller => UIController.Of(Runtime);
 
     /// <summary>True while the panel is on screen (including its hide animation).</summary>
     public bool IsShown => SceneObject.ActiveInHierarchy;
@@ -31,7 +32,7 @@ public class PanelUI : Component
     protected override void Start()
     {
         for (int i = 0; i < BtnClose.Length; i++)
-            BtnClose[i].SetUpEvent(OnHide, 0);
+            BtnClose[i].SetUpEvent(OnHide, GameSound.Click);
     }
 
     /// <summary>The base show pattern; tapping the bottom button of an open panel closes it.</summary>

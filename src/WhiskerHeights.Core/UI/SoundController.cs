@@ -1,4 +1,6 @@
 using Quorzel.Tools;
+using WhiskerHeights.Art;
+using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.UI;
@@ -26,6 +28,8 @@ public sealed class SoundController : Singleton<SoundController>
     private readonly List<SoundEffect> _playing = [];
     private double _clickEndsAt;
     private bool _musicChannelMuted;
+    private SignalHandler<SoundEffectRequested>? _onEffect;
+    private SignalHandler<MusicVolumeChanged>? _onMusicVolume;
 
     /// <summary>True while a track was started on the music channel and not stopped since.</summary>
     public bool MusicPlaying { get; private set; }
@@ -58,7 +62,7 @@ public sealed class SoundController : Singleton<SoundController>
     }
 
     /// <summary>A click is never restarted over itself; a different click cuts the one playing.</summary>
-    public void PlayClickSound(int soundIndex = 0)
+    public void PlayClickSound(int soundIndex = GameSound.Click)
     {
         if (SFXMute || soundIndex < 0)
             return;
@@ -111,6 +115,22 @@ public sealed class SoundController : Singleton<SoundController>
     {
         if (MusicPlaying)
             Audio.SetMusicVolume(BGMValue);
+    }
+
+    // The game state asks for its sounds through signals; it knows nothing of this controller.
+    protected override void Awake()
+    {
+        Runtime.Signals.Listen(_onEffect = (ref SoundEffectRequested e) => PlaySound(e.Index));
+        Runtime.Signals.Listen(_onMusicVolume = (ref MusicVolumeChanged _) => ChangeMusicVolume());
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_onEffect != null)
+            Runtime.Signals.Unlisten(_onEffect);
+        if (_onMusicVolume != null)
+            Runtime.Signals.Unlisten(_onMusicVolume);
+        base.OnDestroy();
     }
 
     protected override void Update()

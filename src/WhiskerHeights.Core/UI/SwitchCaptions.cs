@@ -1,4 +1,4 @@
-using WhiskerHeights.Scene;
+using WhiskerHeights.Art;
 
 namespace WhiskerHeights.UI;
 

@@ -99,10 +99,10 @@ public class UIButton : Button
     {
         if (Suspend)
             return;
-        UI.SoundController.Instance.PlayClickSound(soundIndex);
+        UI.SoundController.Of(Runtime).PlayClickSound(soundIndex);
         _onClick?.Invoke();
-        if (UIController.HasInstance && !IsDestroyed)
-            UIController.Instance.SpawnTapEffect(pressPosition);
+        if (UIController.IsIn(Runtime) && !IsDestroyed)
+            UIController.Of(Runtime).SpawnTapEffect(pressPosition);
     }
 
     /// <summary>A click at the button's own centre.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
@@ -16,6 +17,7 @@ public static class UiShellLayout
     public const float TopBarHeight = 196f;
     public const float BottomBarHeight = 236f;
 
+    // By bottom-bar index (see BottomBarIndex).
     private static readonly string[] BottomKeys = ["BOTTOM_SHOP", "BOTTOM_INFO", "BOTTOM_UPGRADE", "BOTTOM_BOOST", "BOTTOM_PRESTIGE"];
 
     public static UIController Build(SceneObject parent)
@@ -143,7 +145,7 @@ public static class UiShellLayout
         rt.SizeDelta = new Vector2(0, BottomBarHeight);
         rt.AnchoredPosition = Vector2.Zero;
         var layout = bar.SceneObject.AddComponent<BottomBarLayout>();
-        var buttons = new BotUIButton[5];
+        var buttons = new BotUIButton[BottomBarIndex.Count];
         for (int i = 0; i < buttons.Length; i++)
             buttons[i] = BottomButton(bar.SceneObject, i);
         layout.Buttons = buttons;

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using WhiskerHeights.Art;
 
 namespace WhiskerHeights.Desktop.Art;
 
@@ -20,7 +21,7 @@ public static class CharacterArt
         plan.Add("rig_cat_eyes_closed", 120, 50, c => CatArt.EyePair(c, 60, 25, 200, CatArt.Eyes.Closed));
         plan.Add("rig_cat_eyes_happy", 120, 50, c => CatArt.EyePair(c, 60, 25, 200, CatArt.Eyes.Happy));
         plan.Add("rig_cat_mouth_open", 50, 40, MouthOpen);
-        for (int job = 0; job < WhiskerHeights.Scene.SpriteNames.JobCount; job++)
+        for (int job = 0; job < global::WhiskerHeights.Art.SpriteNames.JobCount; job++)
         {
             int j = job;
             plan.Cut("rig_hat_" + j, 260, 280, c => Costume.Hat(c, j, 130, 100, 200)).Trimmed();

@@ -1,7 +1,8 @@
 using SkiaSharp;
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
-using WhiskerHeights.Scene;
 using WhiskerHeights.Scene.Rigs;
+using WhiskerHeights.Scene;
 
 namespace WhiskerHeights.Desktop.Art;
 

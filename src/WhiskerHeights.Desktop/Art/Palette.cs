@@ -1,4 +1,5 @@
 using SkiaSharp;
+using WhiskerHeights.Art;
 
 namespace WhiskerHeights.Desktop.Art;
 
@@ -30,7 +31,7 @@ public static class Palette
     public static readonly SKColor White = SKColors.White;
 
     /// <summary>Cat fur for the ten floor types ("skin1" to "skin10"), shared with the rigs.</summary>
-    public static readonly SKColor[] Fur = [.. WhiskerHeights.Scene.CatLooks.Fur.Select(ToSk)];
+    public static readonly SKColor[] Fur = [.. global::WhiskerHeights.Art.CatLooks.Fur.Select(ToSk)];
 
     public static SKColor ToSk(WhiskerHeights.Platform.Color c)
         => new((byte)MathF.Round(c.R * 255), (byte)MathF.Round(c.G * 255), (byte)MathF.Round(c.B * 255), (byte)MathF.Round(c.A * 255));

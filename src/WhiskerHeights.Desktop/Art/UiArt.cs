@@ -1,4 +1,5 @@
 using SkiaSharp;
+using WhiskerHeights.Art;
 using WhiskerHeights.Scene;
 
 namespace WhiskerHeights.Desktop.Art;

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using WhiskerHeights.Art;
 using WhiskerHeights.Desktop.Art;
 using WhiskerHeights.Scene;
 

@@ -1,5 +1,6 @@
-using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework;
+using WhiskerHeights.Art;
 using WhiskerHeights.Desktop.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;

@@ -1,3 +1,4 @@
+using WhiskerHeights.Art;
 using WhiskerHeights.Desktop.Art;
 using WhiskerHeights.Scene;
 

@@ -1,3 +1,4 @@
+using WhiskerHeights.Art;
 using WhiskerHeights.Boot;
 using WhiskerHeights.Desktop.Art;
 using WhiskerHeights.Platform;

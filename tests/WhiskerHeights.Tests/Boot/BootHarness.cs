@@ -8,7 +8,7 @@ namespace WhiskerHeights.Tests.Boot;
 /// <summary>Starts headless games that share one device's preferences, the way restarts do.</summary>
 internal sealed class BootHarness : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "whisker-heights-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _folder = GameServices.NewScratchFolder("boot-");
 
     public MemoryPreferences Preferences { get; } = new();
 

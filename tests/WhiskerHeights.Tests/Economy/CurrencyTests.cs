@@ -97,6 +97,18 @@ public class CurrencyTests
     }
 
     [Fact]
+    public void SpendingSoundPlaysInTheSpendersOwnGame()
+    {
+        var first = new EconomyGame().WithNewGame();
+        var second = new EconomyGame().WithNewGame();
+
+        first.Manager.AddTotalResource(-5, true);
+
+        Assert.Equal(["sound 10 @1"], first.Audio.Calls);
+        Assert.Empty(second.Audio.Calls);
+    }
+
+    [Fact]
     public void BalancesExistBeforeAnyGameIsLoaded()
     {
         var m = new EconomyGame().Manager;

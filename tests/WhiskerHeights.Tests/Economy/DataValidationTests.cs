@@ -1,3 +1,4 @@
+using WhiskerHeights.Platform;
 using System.Text.Json.Nodes;
 using WhiskerHeights.Economy;
 
@@ -146,7 +147,7 @@ public class DataValidationTests
     [Fact]
     public void LoaderRefusesBrokenFileWithTheWholeList()
     {
-        string folder = Directory.CreateTempSubdirectory("wh-data").FullName;
+        string folder = Directory.CreateDirectory(GameServices.NewScratchFolder("data-")).FullName;
         var tree = AuthoredData.Design();
         tree["List7dayLogin"]!.AsArray().RemoveAt(0);
         tree["ListDefaulManagerCost"]!.AsArray().RemoveAt(0);

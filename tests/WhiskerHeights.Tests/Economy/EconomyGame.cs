@@ -1,10 +1,14 @@
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Tests.UI;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Tests.Economy;
 
-/// <summary>A headless game holding only the state manager, with the authored data unless told otherwise.</summary>
+/// <summary>
+/// A headless game holding the state manager and the interface's receivers of its sound and
+/// language requests, with the authored data unless told otherwise.
+/// </summary>
 internal sealed class EconomyGame
 {
     public EconomyGame(FunctionParameter? coefficients = null, Action<MemoryPreferences>? preferences = null)
@@ -21,6 +25,8 @@ internal sealed class EconomyGame
             Audio = Audio,
         };
         Runtime = new GameRuntime(services);
+        Language.ListenToGame(Runtime);
+        new SceneObject(Runtime, nameof(SoundController)).AddComponent<SoundController>();
         Manager = DataManager.Instance;
         if (coefficients != null)
             Manager.FunctionParameter = coefficients;

@@ -1,6 +1,7 @@
 using WhiskerHeights.Boot;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Signals;
+using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Tests.Economy;
 
@@ -90,11 +91,15 @@ public class LoadTests
     [Fact]
     public void CoefficientsComeFromTheBootSequence()
     {
-        var game = new EconomyGame();
+        var runtime = new GameRuntime(GameServices.ForTests());
         var parsed = new RemoteConfigData { FunctionParameter = EconomyGame.Plain() };
         RemoteConfigDataFakeData.Instance.remoteConfigData = parsed;
+        var root = new SceneObject(runtime, GameSceneLoad.RootName);
+        root.SetActive(false);
+        GameScene.Steps().Single(step => step.Name == "State").Build(root);
+        var manager = root.GetComponentInChildren<DataManager>(includeInactive: true)!;
 
-        Assert.Same(parsed.FunctionParameter, game.Manager.FunctionParameter);
+        Assert.Same(parsed.FunctionParameter, manager.FunctionParameter);
     }
 
     [Fact]

@@ -64,6 +64,19 @@ public class PlayerLevelTests
     }
 
     [Fact]
+    public void CoefficientsHandedOverLaterDecideTheNextLevelCheck()
+    {
+        var m = Manager();
+        m.AddTotalSubcribe(100);
+        Assert.Equal(2, m.CheckCurrentLevel());
+
+        m.FunctionParameter = EconomyGame.Plain(p => p.BaseLevel = 40);
+
+        Assert.Equal(-1, m.CheckCurrentLevel());
+        Assert.Equal(2, m.CurrentLevel);
+    }
+
+    [Fact]
     public void HugeSubscriberCountsEndTheLevelSearch()
     {
         var m = Manager();

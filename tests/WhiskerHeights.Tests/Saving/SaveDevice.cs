@@ -9,7 +9,7 @@ internal sealed class SaveDevice : IDisposable
 {
     public SaveDevice(DateTime? now = null)
     {
-        Folder = Path.Combine(Path.GetTempPath(), "whisker-heights-tests", Guid.NewGuid().ToString("N"));
+        Folder = GameServices.NewScratchFolder("save-");
         Directory.CreateDirectory(Folder);
         Clock = new ManualClock(now ?? new DateTime(2026, 3, 2, 10, 0, 0), TimeSpan.FromHours(7));
     }

@@ -1,3 +1,4 @@
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform.Hosting;
 using WhiskerHeights.Scene;

@@ -1,3 +1,4 @@
+using WhiskerHeights.Desktop.Bench;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 

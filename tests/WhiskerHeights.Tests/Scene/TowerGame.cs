@@ -13,7 +13,7 @@ namespace WhiskerHeights.Tests.Scene;
 /// </summary>
 internal sealed class TowerGame
 {
-    public TowerGame(Action<FunctionParameter>? tune = null, int seed = 1)
+    public TowerGame(Action<FunctionParameter>? tune = null, int seed = 1, bool wake = true)
     {
         Game = new HeadlessGame(GameServices.ForTests(seed));
         Runtime = Game.Runtime;
@@ -26,9 +26,19 @@ internal sealed class TowerGame
             tune(p);
             Manager.FunctionParameter = p;
         }
-        Tower = TowerBuilding.Instance;
-        Controller = GamePlayController.Instance;
-        root.SetActive(true);
+        Tower = TowerBuilding.Of(Runtime);
+        Controller = GamePlayController.Of(Runtime);
+        _root = root;
+        if (wake)
+            Wake();
+    }
+
+    private readonly SceneObject _root;
+
+    /// <summary>Wakes a scene built asleep and runs its first frame.</summary>
+    public void Wake()
+    {
+        _root.SetActive(true);
         Game.Step();
     }
 

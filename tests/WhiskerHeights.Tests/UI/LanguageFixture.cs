@@ -7,7 +7,7 @@ internal sealed class LanguageFixture : IDisposable
 {
     public const string Missing = "<missing>";
 
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "whisker-heights-tests", "lang-" + Guid.NewGuid().ToString("N"));
+    private readonly string _root = GameServices.NewScratchFolder("lang-");
 
     public LanguageFixture(string en, string vn)
     {

@@ -120,7 +120,7 @@ public class LanguageTests
         var text = title.AddComponent<Text>();
         title.AddComponent<LabelLanguages>().KEY = "HELLO";
         var heard = new List<Languages>();
-        fx.Game.Signals.Listen((ref LanguageChangeredSignal s) => heard.Add(s.Language));
+        fx.Game.Signals.Listen((ref LanguageChangedSignal s) => heard.Add(s.Language));
         fx.Game.Tick(0.016f);
         Assert.Equal("Hello", text.Value);
 

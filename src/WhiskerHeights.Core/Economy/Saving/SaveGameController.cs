@@ -14,7 +14,7 @@ public sealed class SaveGameController : Component
     private float _sincePlaySave;
     private bool _paused;
 
-    private static DataManager Data => DataManager.Instance;
+    private DataManager Data => DataManager.Of(Runtime);
 
     protected override void Awake()
     {

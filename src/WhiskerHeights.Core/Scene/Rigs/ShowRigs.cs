@@ -1,3 +1,4 @@
+using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Scene.Rigs;

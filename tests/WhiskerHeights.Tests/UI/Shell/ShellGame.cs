@@ -21,10 +21,11 @@ internal sealed class ShellGame
             Random = new SeededRandom(3),
             Log = new MemoryLog(),
             Audio = Audio,
-            DataFolder = new DataFolder(Path.Combine(Path.GetTempPath(), "whisker-heights-tests", Guid.NewGuid().ToString("N"))),
+            DataFolder = new DataFolder(GameServices.NewScratchFolder()),
         });
         templates?.Invoke(UiTemplates.Of(Game.Runtime));
         var root = new SceneObject(Game.Runtime, "GameScene");
+        Language.ListenToGame(Game.Runtime);
         new SceneObject(Game.Runtime, nameof(DataManager), root).AddComponent<DataManager>();
         new SceneObject(Game.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
         UI = UiShellLayout.Build(root);

@@ -47,6 +47,42 @@ public class ShellScreenTests
         Assert.Equal([false, true, false, false, false], shell.UI.BotUIButton.Select(b => b.Enable));
     }
 
+    // Flag: the bottom buttons it enables and the side buttons it shows.
+    public static TheoryData<int, int[], string[]> Unlocks => new()
+    {
+        { 0, [2], [] },
+        { 1, [1], [] },
+        { 2, [3], ["BtnPanelVideoAds"] },
+        { 3, [0], [] },
+        { 4, [4], [] },
+        { 5, [], ["BtnDailyRequest"] },
+        { 6, [], ["BtnCheckLogIn"] },
+        { 7, [], [] },
+        { 8, [], [] },
+        { 9, [], ["BtnChangeJob"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unlocks))]
+    public void EachUnlockFlagTurnsOnItsOwnControlsAndNoOthers(int flag, int[] bottom, string[] side)
+    {
+        var shell = new ShellGame(SidePanels, unlockAll: false);
+        shell.Data.CheckLoginDone = 0; // the login calendar has days left
+
+        shell.Data.SetEnableButton(flag);
+
+        Assert.Equal(bottom, Enumerable.Range(0, shell.UI.BotUIButton.Length).Where(i => shell.UI.BotUIButton[i].Enable));
+        UIButton?[] sides = [shell.UI.BtnDailyRequest, shell.UI.BtnCheckLogIn, shell.UI.BtnPanelVideoAds, shell.UI.BtnChangeJob];
+        Assert.Equal(side, sides.Where(b => b!.SceneObject.ActiveSelf).Select(b => b!.Name));
+    }
+
+    /// <summary>Side buttons show only when their panel exists; plain pages stand in for them.</summary>
+    private static void SidePanels(UiTemplates templates)
+    {
+        foreach (var (name, type) in new[] { ("PanelDailyQuest", UITYPE.dailyQuest), ("7dayLogIn", UITYPE.loginReward), ("PanelVideoAds", UITYPE.panelVideoAds), ("PanelChangeJob", UITYPE.changeJob) })
+            templates.Register(name, parent => PanelPage.Build(parent, name, type, "SHOP_TITLE", 0));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

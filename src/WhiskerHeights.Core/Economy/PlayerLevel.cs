@@ -1,39 +1,49 @@
 using WhiskerHeights.Economy.Signals;
+using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Economy;
 
-public sealed partial class DataManager
+/// <summary>
+/// Subscribers, the player level they reach and the talent points levels give. The thresholds
+/// come from the coefficients of the moment, so the level always reflects the current ones.
+/// </summary>
+public sealed class PlayerLevel(SignalHub signals, PlayerStatistics statistics, Func<FunctionParameter> coefficients)
 {
+    public int TotalSubcribe { get; set; }
+
+    public int CurrentLevel { get; set; } = 1;
+
+    public int CurrentTalentPoint { get; set; }
+
     /// <summary>Adds subscribers; the level is recomputed separately by <see cref="CheckCurrentLevel"/>.</summary>
     public void AddTotalSubcribe(int value)
     {
         TotalSubcribe += value;
-        TotalGameStatics.SubcribeCount += value;
-        CurrentGameStatics.SubcribeCount += value;
+        statistics.AddSubscribers(value);
     }
 
-    /// <summary>Subscribers needed to pass <paramref name="Level"/>, before the running sum.</summary>
-    public int GetSubCribeToNextLevel(int Level)
+    /// <summary>Subscribers needed to pass <paramref name="level"/>, before the running sum.</summary>
+    public int GetSubCribeToNextLevel(int level)
     {
-        var p = FunctionParameter;
-        int cubic = (Level - 1) * Level * (Level + 1);
-        return p.BaseLevel3 + (int)(p.BaseLevel * Math.Pow(p.BaseLevel2, Level) + cubic);
+        var p = coefficients();
+        int cubic = (level - 1) * level * (level + 1);
+        return p.BaseLevel3 + (int)(p.BaseLevel * Math.Pow(p.BaseLevel2, level) + cubic);
     }
 
     /// <summary>Like <see cref="GetSubCribeToNextLevel"/>, but the cubic term uses the current level.</summary>
-    public int CountSubcribeBaseOnLevel(int Level)
+    public int CountSubcribeBaseOnLevel(int level)
     {
-        var p = FunctionParameter;
+        var p = coefficients();
         int c = CurrentLevel;
         int cubic = c * (c + 1) * (c + 2);
-        return p.BaseLevel3 + (int)(p.BaseLevel * Math.Pow(p.BaseLevel2, Level) + cubic);
+        return p.BaseLevel3 + (int)(p.BaseLevel * Math.Pow(p.BaseLevel2, level) + cubic);
     }
 
     /// <summary>Subscriber total of a level for the progress bars; 0 below level 1.</summary>
-    public int GetTotalSubCribeToNextLevel(int Level)
+    public int GetTotalSubCribeToNextLevel(int level)
     {
         int sum = 0;
-        for (int i = 1; i <= Level; i++)
+        for (int i = 1; i <= level; i++)
             sum += GetSubCribeToNextLevel(i);
         return sum;
     }
@@ -56,23 +66,7 @@ public sealed partial class DataManager
             threshold = GetSubCribeToNextLevel(CurrentLevel) + sum;
         }
         CurrentTalentPoint += 2 * (CurrentLevel - old);
-        Runtime.Signals.Send(new LevelBadgesRefreshRequested());
+        signals.Send(new LevelBadgesRefreshRequested());
         return CurrentLevel - old;
-    }
-
-    /// <summary>Subscribers a prestige would give before bonuses, over every floor of every job.</summary>
-    public int CountSubscribeAllFloor()
-    {
-        float sum = 0f;
-        foreach (var house in currentHouses)
-        {
-            foreach (var floor in house.ListFloor)
-            {
-                int a = house.Job * 10 + floor.Type;
-                int product = a * (a + 1) * floor.CurrentNumber;
-                sum += product * 0.5f;
-            }
-        }
-        return (int)sum;
     }
 }

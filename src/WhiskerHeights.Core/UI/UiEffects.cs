@@ -1,14 +1,25 @@
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.UI;
 
-/// <summary>Pooled effects spawned through the interface: taps, fly texts, flying coins, running-boost icons.</summary>
-public sealed partial class UIController
+/// <summary>
+/// Short effects spawned over the interface from the pool: tap rings, fly texts, flying coins,
+/// milestone banners, and the icons of running boosts under the top bar.
+/// </summary>
+public sealed class UiEffects
 {
     public const float CoinScale = 0.8f;
+
+    private readonly UIController _ui;
+
+    /// <summary>Holds the built-in templates, never drawn.</summary>
+    private SceneObject? _templates;
+
+    public UiEffects(UIController ui) => _ui = ui;
 
     /// <summary>Effect templates; the scene resources may replace them with their own.</summary>
     public SceneObject? pfTap;
@@ -17,32 +28,31 @@ public sealed partial class UIController
     public SceneObject? PfIconEffectItem;
     public SceneObject? pfMileStoneNotification;
 
+    /// <summary>One icon per running timed effect, in the order they started.</summary>
     public List<ItemEffectIcon> ListItemEffectIcon = [];
 
-    /// <summary>Holds the built-in templates, never drawn.</summary>
-    private SceneObject? _templates;
+    private SceneObject Layer => _ui.Panels.OverlayRoot ?? _ui.SceneObject;
 
     /// <summary>A tap ring at a canvas point.</summary>
-    public void SpawnTapEffect(Vector2 posPress)
+    public void SpawnTap(Vector2 canvasPoint)
     {
         var template = pfTap ??= TapEffect.BuildTemplate(Templates);
-        var tap = SmartPool.Instance.Spawn(template, Vector2.Zero);
-        Place(tap, OverlayRoot ?? SceneObject, posPress);
+        Place(SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero), Layer, canvasPoint);
     }
 
-    /// <summary>"+" and the text, floating up from a world point (or from a point of <paramref name="parrent"/>).</summary>
-    public void SpawnFlyText(Vector3 Pos, string text, SceneObject? parrent)
+    /// <summary>"+" and the text, floating up from a world point (or from a point of <paramref name="parent"/>).</summary>
+    public void SpawnFlyText(Vector3 position, string text, SceneObject? parent)
     {
         var template = pfFlyText ??= FlyTextEffect.BuildTemplate(Templates);
-        var fly = SmartPool.Instance.Spawn(template, Vector2.Zero);
-        if (parrent != null)
+        var fly = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
+        if (parent != null)
         {
-            fly.SetParent(parrent);
-            fly.Position = new Vector2(Pos.X, Pos.Y);
+            fly.SetParent(parent);
+            fly.Position = new Vector2(position.X, position.Y);
         }
         else
         {
-            Place(fly, OverlayRoot ?? SceneObject, ToCanvas(Pos));
+            Place(fly, Layer, ToCanvas(position));
         }
         fly.LocalScale = Vector2.One;
         fly.GetComponent<IFlyText>()?.SetText("+" + text);
@@ -52,15 +62,15 @@ public sealed partial class UIController
     /// One coin carrying the whole amount, or (casual) three to five carrying equal shares;
     /// each pays its share when it reaches its counter.
     /// </summary>
-    public void SpawnFlyingCoin(Vector3 Pos, double coin, bool casual, int type)
+    public void SpawnFlyingCoin(Vector3 position, double coin, bool casual, int type)
     {
-        int n = casual ? Services.Random.Range(3, 6) : 1;
+        int n = casual ? _ui.Services.Random.Range(3, 6) : 1;
         var template = CoinDrop ??= CoinFlight.BuildTemplate(Templates);
-        var at = ToCanvas(Pos);
+        var at = ToCanvas(position);
         for (int i = 0; i < n; i++)
         {
-            var drop = SmartPool.Instance.Spawn(template, Vector2.Zero);
-            Place(drop, OverlayRoot ?? SceneObject, at);
+            var drop = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
+            Place(drop, Layer, at);
             drop.LocalScale = new Vector2(CoinScale);
             var flight = drop.GetComponent<IFlyingCoin>();
             if (flight != null)
@@ -71,26 +81,27 @@ public sealed partial class UIController
     }
 
     /// <summary>The milestone banner over the middle of the screen, with its sound.</summary>
-    public void SpawnMileStoneNotification(int Type, int CurrentNumber)
+    public void SpawnMileStoneNotification(int type, int currentNumber)
     {
-        SoundController.Instance.PlaySound(14);
+        SoundController.Of(_ui.Runtime).PlaySound(GameSound.MileStone);
         var template = pfMileStoneNotification ??= MileStoneBanner.BuildTemplate(Templates);
-        var banner = SmartPool.Instance.Spawn(template, Vector2.Zero);
-        banner.SetParent(OverlayRoot ?? SceneObject);
+        var banner = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
+        banner.SetParent(Layer);
         banner.SetAsLastSibling();
         banner.LocalScale = Vector2.One;
         if (banner.RectTransform != null)
             banner.RectTransform.AnchoredPosition = new Vector2(0, 332);
-        banner.GetComponent<MileStoneBanner>()?.SetUpData(Type, CurrentNumber);
+        banner.GetComponent<MileStoneBanner>()?.SetUpData(type, currentNumber);
     }
 
     public void SpawnItemEffectIcon(TimerItem timerItem)
     {
-        if (IconEffectItemContain == null)
+        var row = _ui.TopBar.IconEffectItemContain;
+        if (row == null)
             return;
         var template = PfIconEffectItem ??= ItemEffectIcon.BuildTemplate(Templates);
-        var o = SmartPool.Instance.Spawn(template, Vector2.Zero);
-        o.SetParent(IconEffectItemContain);
+        var o = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
+        o.SetParent(row);
         o.LocalScale = Vector2.One;
         var icon = o.GetComponent<ItemEffectIcon>();
         if (icon == null)
@@ -100,25 +111,26 @@ public sealed partial class UIController
         ArrangeEffectIcons();
     }
 
-    public void RemoveItemEffectIcon(string ID)
+    public void RemoveItemEffectIcon(string id)
     {
         for (int i = ListItemEffectIcon.Count - 1; i >= 0; i--)
         {
             var icon = ListItemEffectIcon[i];
-            if (icon.timerItem?.ID != ID)
+            if (icon.timerItem?.ID != id)
                 continue;
-            SmartPool.Instance.Despawn(icon.SceneObject);
+            SmartPool.Of(_ui.Runtime).Despawn(icon.SceneObject);
             ListItemEffectIcon.RemoveAt(i);
         }
         ArrangeEffectIcons();
     }
 
+    /// <summary>Every icon returned to the pool and one made for each running timed effect.</summary>
     public void ResetIconEffect()
     {
         for (int i = 0; i < ListItemEffectIcon.Count; i++)
-            SmartPool.Instance.Despawn(ListItemEffectIcon[i].SceneObject);
+            SmartPool.Of(_ui.Runtime).Despawn(ListItemEffectIcon[i].SceneObject);
         ListItemEffectIcon = [];
-        var data = Data;
+        var data = _ui.Data;
         if (data == null)
             return;
         foreach (var item in data.TimerItems)
@@ -132,7 +144,7 @@ public sealed partial class UIController
         {
             if (_templates == null)
             {
-                _templates = new SceneObject(Runtime, "EffectTemplates", SceneObject);
+                _templates = new SceneObject(_ui.Runtime, "EffectTemplates", _ui.SceneObject);
                 _templates.AddComponent<RectTransform>().Stretch();
                 _templates.SetActive(false);
             }
@@ -155,7 +167,7 @@ public sealed partial class UIController
 
     private Vector2 ToCanvas(Vector3 world)
     {
-        var camera = Runtime.Scene.MainCamera;
+        var camera = _ui.Runtime.Scene.MainCamera;
         var p = new Vector2(world.X, world.Y);
         return camera != null ? camera.WorldToCanvas(p) : p;
     }
@@ -168,9 +180,10 @@ public sealed partial class UIController
         effect.Position = canvasPoint;
     }
 
+    /// <summary>Without a flight to carry it, the share is paid at once (types 1 coins, 3 dollars).</summary>
     private void Pay(double amount, int type)
     {
-        var data = Data;
+        var data = _ui.Data;
         if (data == null)
             return;
         if (type == 3)

@@ -1,13 +1,14 @@
 using System.Numerics;
+using WhiskerHeights.Platform;
 
-namespace WhiskerHeights.Platform.Hosting;
+namespace WhiskerHeights.Bench;
 
 /// <summary>
 /// A crowded scene for measuring: world sprites that drift, and a canvas of rows with
-/// images, bars, labels and spinning icons inside a scrolling, clipped list. Benchmarks and the
-/// host's bench mode build the same scene.
+/// images, bars, labels and spinning icons inside a scrolling, clipped list, for measuring how
+/// the draw list is built. (The host's bench mode draws a busier scene of its own.)
 /// </summary>
-public static class BusyScene
+public static class BusyListScene
 {
     public static void Build(GameRuntime runtime, int rows = 100, int worldSprites = 100)
     {

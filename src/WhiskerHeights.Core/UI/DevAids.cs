@@ -8,43 +8,49 @@ namespace WhiskerHeights.UI;
 /// "PP_DEV_TOOLS" is 1. Not tied to debug builds: the game is played from a debug build by
 /// default, and a stray key must never hand a player a week of income.
 /// </summary>
-public sealed partial class UIController
+public sealed class DevAids
 {
     public const string DevToolsPref = "PP_DEV_TOOLS";
 
-    /// <summary>True when the development shortcuts are on for this game.</summary>
-    public bool DevToolsEnabled => Services.Preferences.GetInt(DevToolsPref) == 1;
+    private const double WeekSeconds = 604800;
 
-    protected override void Update()
+    private readonly UIController _ui;
+
+    public DevAids(UIController ui) => _ui = ui;
+
+    public UIButton? TestAddMoney;
+    public UIButton? DebugButton;
+
+    /// <summary>True when the development shortcuts are on for this game.</summary>
+    public bool Enabled => _ui.Services.Preferences.GetInt(DevToolsPref) == 1;
+
+    /// <summary>The keys, tested in a fixed order within the frame (after the back key).</summary>
+    public void HandleKeys(GameInput input)
     {
-        var input = Runtime.Input;
-        if (input.BackKeyUp)
-            OnBack();
-        if (!DevToolsEnabled)
+        if (!Enabled)
             return;
+        var panels = _ui.Panels;
         if (input.GetKeyUp(KeyCode.Alpha7))
         {
-            PrepareTutorial();
-            Tutorial?.OnShowTutorialDailyLogin();
+            panels.PrepareTutorial();
+            panels.Tutorial?.OnShowTutorialDailyLogin();
         }
         if (input.GetKeyUp(KeyCode.Space))
         {
-            PrepareTutorial();
-            if (Data != null)
-                Data.Tutorial = 16;
-            Tutorial?.OnShowTutorialPrestige();
+            panels.PrepareTutorial();
+            SetTutorialStep(TutorialStep.Prestige);
+            panels.Tutorial?.OnShowTutorialPrestige();
         }
         if (input.GetKeyUp(KeyCode.M))
-            AddIncomeTimes(604800);
+            AddIncomeTimes(WeekSeconds);
         if (input.GetKeyUp(KeyCode.Keypad0))
         {
-            if (Data != null)
-                Data.Tutorial = 16;
-            PrepareTutorial();
-            Tutorial?.OnShowTutorial();
+            SetTutorialStep(TutorialStep.Prestige);
+            panels.PrepareTutorial();
+            panels.Tutorial?.OnShowTutorial();
         }
         if (input.GetKeyUp(KeyCode.R))
-            OnShowRateUs(2, 0);
+            _ui.OnShowRateUs(2, 0);
         if (input.GetKeyUp(KeyCode.T))
             SetInventoryCounts(1);
         if (input.GetKeyUp(KeyCode.R))
@@ -52,27 +58,33 @@ public sealed partial class UIController
         if (input.GetKeyUp(KeyCode.U))
             UnlockAllButtons();
         if (input.GetKeyUp(KeyCode.Space))
-            Make(ref PanelOfflineReward, "PanelOfflineReward", page: false)?.OnShow();
+            panels.Make(ref panels.PanelOfflineReward, "PanelOfflineReward", page: false)?.OnShow();
     }
 
     /// <summary>Happy time on floor 1.</summary>
-    public void DebugGame() => Runtime.Signals.Send(new DebugHappyTimeRequested(1));
+    public void StartHappyTime() => _ui.Runtime.Signals.Send(new DebugHappyTimeRequested(1));
 
-    public void OnTestAddMoneyClick() => AddIncomeTimes(1e10);
+    public void AddTestMoney() => AddIncomeTimes(1e10);
+
+    private void SetTutorialStep(int step)
+    {
+        if (_ui.Data != null)
+            _ui.Data.Tutorial = step;
+    }
 
     /// <summary>"U": every interface button unlocked, to reach any panel at once.</summary>
     private void UnlockAllButtons()
     {
-        var data = Data;
+        var data = _ui.Data;
         if (data == null)
             return;
-        for (int i = 0; i < 10; i++)
+        for (int i = 0; i < EnableFlag.Count; i++)
             data.SetEnableButton(i);
     }
 
     private void AddIncomeTimes(double seconds)
     {
-        var data = Data;
+        var data = _ui.Data;
         if (data == null)
             return;
         data.AddTotalResource(seconds * data.ResourceCurrentJobPerSecNoNeedDir.value, false);
@@ -80,7 +92,7 @@ public sealed partial class UIController
 
     private void SetInventoryCounts(int count)
     {
-        var data = Data;
+        var data = _ui.Data;
         if (data == null)
             return;
         foreach (var item in data.Inventory)

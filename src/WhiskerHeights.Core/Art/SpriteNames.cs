@@ -1,4 +1,4 @@
-namespace WhiskerHeights.Scene;
+namespace WhiskerHeights.Art;
 
 /// <summary>
 /// Names of the sprites in the interface archive. The game asks for some by composed names

@@ -1,4 +1,4 @@
 namespace WhiskerHeights.UI;
 
 /// <summary>Sent after every language change, once the registered labels are rewritten.</summary>
-public readonly record struct LanguageChangeredSignal(Languages Language);
+public readonly record struct LanguageChangedSignal(Languages Language);

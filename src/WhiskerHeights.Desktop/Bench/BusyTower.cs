@@ -2,8 +2,9 @@ using Quorzel.Tools;
 using WhiskerHeights.Boot;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
 
-namespace WhiskerHeights.Scene;
+namespace WhiskerHeights.Desktop.Bench;
 
 /// <summary>
 /// The busiest tower for measuring: ten open floors with directors whose cycles are shorter
@@ -37,9 +38,9 @@ public static class BusyTower
         manager.AddTotalResource(1e15, false);
         manager.SetUpFloor();
         // Like pops overlap now and then; a pool that already holds enough never grows mid-game.
-        var like = GamePlayResource.Instance.pfLike;
-        if (like != null && SmartPool.HasInstance)
-            SmartPool.Instance.Preload(like, 2 * floors.Count);
+        var like = GamePlayResource.Of(manager.Runtime).pfLike;
+        if (like != null && SmartPool.IsIn(manager.Runtime))
+            SmartPool.Of(manager.Runtime).Preload(like, 2 * floors.Count);
     }
 
     /// <summary>

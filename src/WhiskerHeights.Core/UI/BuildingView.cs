@@ -1,15 +1,28 @@
 using System.Collections;
 using System.Numerics;
+using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
-using WhiskerHeights.Scene;
 
 namespace WhiskerHeights.UI;
 
-/// <summary>The building view behind the floors: its pictures and the scroll that shows a new tower.</summary>
-public sealed partial class UIController
+/// <summary>The building behind the floors: its ground and roof pictures, and the scroll that shows a new tower.</summary>
+public sealed class BuildingView
 {
+    /// <summary>Where the scroll starts when a tower is shown, in the building layout's space.</summary>
     public const float ShowTowerStartY = -5414f;
+
+    private readonly UIController _ui;
+
+    public BuildingView(UIController ui) => _ui = ui;
+
+    public Image? Floor0;
+    public Image? Rooftop;
+
+    /// <summary>Content of the building view; its anchored y is the scroll position.</summary>
+    public RectTransform? rtBuilding;
+
+    public ScrollRect? srBuilding;
 
     /// <summary>The highest tower index whose status is built (−1) and which ends a run of built ones; 0 when none.</summary>
     public static int BuildingIndex(IReadOnlyList<int> towerStatus)
@@ -23,47 +36,28 @@ public sealed partial class UIController
         return index;
     }
 
-    public void SetImageBuilding()
+    public void SetImages(DataManager? data)
     {
-        var data = Data;
         int index = data == null ? 0 : BuildingIndex(data.ListTowerStatus);
         SetPicture(Floor0, SpriteNames.TowerFloor(index));
         SetPicture(Rooftop, SpriteNames.TowerRoof(index));
     }
 
-    public void SetBuildingPosition(float PosY)
+    public void SetPosition(float posY)
     {
         srBuilding?.StopMovement();
         if (rtBuilding != null)
-            rtBuilding.AnchoredPosition = new Vector2(0, PosY);
+            rtBuilding.AnchoredPosition = new Vector2(0, posY);
     }
 
-    public void DoShowTower()
+    /// <summary>
+    /// Scrolls the building up from below at a growing speed until it is in place. A show starts
+    /// a frame later and reports the reached job to the daily quests; an unlock waits
+    /// <paramref name="waitFirst"/> seconds first.
+    /// </summary>
+    public IEnumerator ShowTower(float waitFirst, bool reportQuest)
     {
-        Data?.AddTotalResource(0, true);
-        StartSequence(ShowTower(waitFirst: 0f, reportQuest: true));
-    }
-
-    public void DoUnlockTower() => StartSequence(ShowTower(waitFirst: 2f, reportQuest: false));
-
-    public void OnPrestige()
-    {
-        OnUnlockJob();
-        OnShowRateUs(2, 300f);
-    }
-
-    public void OnUnlockJob() => Runtime.Signals.Send(new PrestigeResetRequested());
-
-    public void HideAllUIPrestige()
-    {
-        PanelPrestige?.SceneObject.Find("PanelPrestigeAnimation")?.SetActive(false);
-        SetActiveMask(false);
-        DoShowTower();
-    }
-
-    private IEnumerator ShowTower(float waitFirst, bool reportQuest)
-    {
-        SoundController.Instance.PlaySound(15);
+        SoundController.Of(_ui.Runtime).PlaySound(GameSound.ShowTower);
         if (waitFirst <= 0f)
             yield return null;
         if (rtBuilding != null)
@@ -77,13 +71,13 @@ public sealed partial class UIController
         while (rtBuilding != null && srBuilding != null)
         {
             countdown--;
-            speed += Time.DeltaTime * 6000f;
+            speed += _ui.Time.DeltaTime * 6000f;
             srBuilding.Velocity = new Vector2(0, speed);
             yield return null;
             if (rtBuilding.AnchoredPosition.Y >= 0 || countdown <= 0)
                 break;
         }
-        var data = Data;
+        var data = _ui.Data;
         if (reportQuest && data != null)
             data.CheckDailyQuest(DailyQuestType.TYPE2, data.CurrentJob);
     }

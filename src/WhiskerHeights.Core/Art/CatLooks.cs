@@ -1,6 +1,6 @@
 using WhiskerHeights.Platform;
 
-namespace WhiskerHeights.Scene;
+namespace WhiskerHeights.Art;
 
 /// <summary>Fur colours of the ten floor types: the skin "skin" + type of a cat performer.</summary>
 public static class CatLooks

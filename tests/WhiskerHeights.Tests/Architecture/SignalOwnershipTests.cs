@@ -1,0 +1,115 @@
+using Mono.Cecil;
+using Mono.Cecil.Cil;
+using WhiskerHeights.Boot;
+using WhiskerHeights.Economy;
+using WhiskerHeights.Platform;
+using WhiskerHeights.Platform.Hosting;
+
+namespace WhiskerHeights.Tests.Architecture;
+
+/// <summary>
+/// Every signal the game sends or listens for has a receiver once the game scene stands, or is
+/// on the list of features that are not built yet. A signal nobody receives is a call into
+/// nothing: either a feature is missing or a receiver was lost.
+/// </summary>
+public sealed class SignalOwnershipTests
+{
+    /// <summary>Signals whose receivers come with features still to be built. The list only shrinks.</summary>
+    private static readonly HashSet<string> NotBuiltYet =
+    [
+        // Upgrade offers and the upgrade panel.
+        "WhiskerHeights.Economy.Signals.UpgradeAffordableQuery",
+        "WhiskerHeights.Economy.Signals.UpgradeOfferLevelsRebuildRequested",
+        "WhiskerHeights.Economy.Signals.UpgradeOffersResetRequested",
+        "WhiskerHeights.Economy.Signals.UpgradeOffersTopUpRequested",
+
+        // Timed effects, offline earnings.
+        "WhiskerHeights.Economy.Signals.AppResumed",
+        "WhiskerHeights.Economy.Signals.EffectTimerStartRequested",
+        "WhiskerHeights.Economy.Signals.EffectTimerStopRequested",
+        "WhiskerHeights.Economy.Signals.EffectsCatchUpRequested",
+        "WhiskerHeights.Economy.Signals.OfflineEarningRequested",
+
+        // Tips, happy time, the camera and touch in the scene.
+        "WhiskerHeights.Scene.Signals.TipSpawnRequested",
+        "WhiskerHeights.Scene.BackActionSignal",
+        "WhiskerHeights.UI.DebugHappyTimeRequested",
+
+        // Prestige and change of job.
+        "WhiskerHeights.UI.PrestigeResetRequested",
+        "WhiskerHeights.UI.UnlockJobQuery",
+
+        // Rewarded videos, daily quests.
+        "WhiskerHeights.Scene.Signals.RewardedVideoAvailableQuery",
+        "WhiskerHeights.Scene.Signals.RewardedVideoRequested",
+        "WhiskerHeights.UI.ConnectivityQuery",
+        "WhiskerHeights.Economy.Signals.DailyQuestProgressed",
+        "WhiskerHeights.Economy.Signals.DailyQuestsResetRequested",
+
+        // The tutorial.
+        "WhiskerHeights.Economy.Signals.TutorialResumeRequested",
+        "WhiskerHeights.Economy.Signals.TutorialStartRequested",
+        "WhiskerHeights.Scene.Signals.DailyLoginTutorialRequested",
+        "WhiskerHeights.Scene.Signals.PrestigeTutorialRequested",
+        "WhiskerHeights.Scene.Signals.TutorialButtonTextChanged",
+        "WhiskerHeights.Scene.Signals.TutorialShowRequested",
+    ];
+
+    /// <summary>
+    /// Signals meant for whoever hosts the game, which may not listen: the desktop host reads the
+    /// boot's stage instead, and the tower's anchors are asked with their default answer filled in.
+    /// </summary>
+    private static readonly HashSet<string> ForHosts =
+    [
+        "WhiskerHeights.Boot.BootFailed",
+        "WhiskerHeights.Scene.Signals.TowerAnchorsQuery",
+    ];
+
+    [Fact]
+    public void EverySignalHasAReceiverOrIsAFeatureNotBuiltYet()
+    {
+        var game = new HeadlessGame(GameServices.ForTests());
+        var root = GameScene.BuildAsleep(game.Runtime);
+        root.SetActive(true);
+        game.Step(2);
+
+        var signals = SignalTypes();
+        Assert.NotEmpty(signals);
+        var unowned = signals.Where(t => game.Runtime.Signals.ReceiverCount(t) == 0).Select(t => t.FullName!).ToHashSet();
+        unowned.ExceptWith(ForHosts);
+
+        var missing = unowned.Except(NotBuiltYet).Order().ToList();
+        if (missing.Count > 0)
+            Assert.Fail("No receiver for: " + string.Join(", ", missing));
+        var owned = NotBuiltYet.Except(unowned).Order().ToList();
+        if (owned.Count > 0)
+            Assert.Fail("Has a receiver now, strike off the list: " + string.Join(", ", owned));
+    }
+
+    /// <summary>The signal types the game's own code sends or listens for, read from its compiled code.</summary>
+    private static List<Type> SignalTypes()
+    {
+        var core = typeof(DataManager).Assembly;
+        using var module = ModuleDefinition.ReadModule(core.Location);
+        var names = new HashSet<string>();
+        foreach (var type in module.GetTypes())
+        {
+            foreach (var method in type.Methods)
+            {
+                if (!method.HasBody)
+                    continue;
+                foreach (var instruction in method.Body.Instructions)
+                {
+                    if (instruction.OpCode != OpCodes.Call && instruction.OpCode != OpCodes.Callvirt)
+                        continue;
+                    if (instruction.Operand is GenericInstanceMethod call
+                        && call.DeclaringType.FullName == typeof(SignalHub).FullName
+                        && call.Name is nameof(SignalHub.Send) or nameof(SignalHub.Listen)
+                        && call.GenericArguments[0] is { IsGenericParameter: false } argument)
+                        names.Add(argument.FullName.Replace('/', '+'));
+                }
+            }
+        }
+        return names.Select(n => core.GetType(n) ?? typeof(SceneObject).Assembly.GetType(n)).OfType<Type>().ToList();
+    }
+}
