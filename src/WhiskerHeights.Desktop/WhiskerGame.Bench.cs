@@ -44,8 +44,7 @@ public sealed partial class WhiskerGame
             BusyTower.BuildGameScene(_runtime, shortCycles: false);
         }
         // sprite ids are numbered per game, and the renderer keeps a table of them
-        if (_renderer != null)
-            _renderer = new Rendering.SceneRenderer(GraphicsDevice, _batch, _atlas, _fonts);
+        _art.Renew();
         ResetElapsedTime();
     }
 
@@ -112,7 +111,7 @@ public sealed partial class WhiskerGame
     {
         var bench = _bench!;
         if (_benchFrameOpen)
-            bench.EndFrame(_lastDrawCalls, _benchPhase == BenchPhase.Busy ? _renderer.SpritesDrawn : 0);
+            bench.EndFrame(_lastDrawCalls, _benchPhase == BenchPhase.Busy ? _art.Renderer.SpritesDrawn : 0);
         _benchFrameOpen = false;
         if (bench.IsDone)
         {
@@ -143,7 +142,7 @@ public sealed partial class WhiskerGame
         {
             var list = _runtime.BuildDrawList();
             bench.Mark(BenchSection.DrawList);
-            _renderer.Draw(viewport, list, _runtime.SpriteIds);
+            _art.Renderer.Draw(viewport, list, _runtime.SpriteIds);
         }
         bench.Mark(BenchSection.Submit);
         _lastDrawCalls = GraphicsDevice.Metrics.DrawCount;

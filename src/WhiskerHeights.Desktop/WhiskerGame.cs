@@ -31,9 +31,8 @@ public sealed partial class WhiskerGame : Game
     private readonly Pacing.PacedDrawing _pacing;
     private DeferredAudio _audio = null!;
     private SpriteBatch _batch = null!;
-    private SpriteAtlas _atlas = null!;
-    private GameFonts _fonts = null!;
-    private SceneRenderer _renderer = null!;
+    private readonly Task<ArtAtlas?> _painting;
+    private GameArt _art = null!;
     private GameRuntime _runtime = null!;
     private DesktopDevice _device = null!;
     private readonly PosixSignalRegistration[] _signals;
@@ -61,6 +60,9 @@ public sealed partial class WhiskerGame : Game
             PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.None,
         };
         var size = CanvasViewport.DefaultWindowSize(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        // The art is painted while MonoGame opens the window; the benches draw it as the canvas is designed.
+        float artScale = options.IsBench ? 1f : ArtScale.For(new CanvasViewport(size.X, size.Y));
+        _painting = GameArt.StartPainting(artScale, host.Log);
         _graphics.PreferredBackBufferWidth = size.X;
         _graphics.PreferredBackBufferHeight = size.Y;
         IsFixedTimeStep = !options.IsBench;
@@ -90,16 +92,13 @@ public sealed partial class WhiskerGame : Game
     protected override void LoadContent()
     {
         _batch = new SpriteBatch(GraphicsDevice);
-        int? maxTexture = GraphicsLimits.MaxTextureSize();
-        var image = BuildArt(maxTexture);
-        _atlas = new SpriteAtlas(GraphicsDevice, image, _host.Log, maxTexture);
-        _fonts = new GameFonts(_fontChoice, _atlas.HasGlyphRows ? _atlas.Texture : null, _atlas.ArtSpace);
+        _art = new GameArt(GraphicsDevice, _batch, _fontChoice, _host.Log, _painting, repaint: !_options.IsBench);
         _host.Log.Info("Font: " + _fontChoice.Bold + " (" + _fontChoice.Source + ")");
         var log = _host.Log;
         _audio = new DeferredAudio(Task.Run(MonoGameAudio.Synthesise), clips => MonoGameAudio.Create(clips, log), log);
         var pp = GraphicsDevice.PresentationParameters;
         _device = new DesktopDevice(_host.Paths.DeviceIdFile, pp.BackBufferWidth, pp.BackBufferHeight);
-        var services = _host.ToGameServices(_audio, new GeneratedSpriteLibrary(image), _device);
+        var services = _host.ToGameServices(_audio, new GeneratedSpriteLibrary(_art.Image), _device);
         if (_options.IsBench)
         {
             StartBench(services);
@@ -115,7 +114,6 @@ public sealed partial class WhiskerGame : Game
             bootstrap.GameSceneActivated += _ => _host.Log.Info("Game scene after " + _sinceLaunch.ElapsedMilliseconds + " ms, frame " + _framesDrawn + ", tick " + _runtime.Time.FrameCount);
             bootstrap.Start();
         }
-        _renderer = new SceneRenderer(GraphicsDevice, _batch, _atlas, _fonts);
         _runtime.Services.Log.Info("Content ready after " + _sinceLaunch.ElapsedMilliseconds + " ms");
         ResetElapsedTime(); // loading took a while; that is no reason to run a burst of catch-up steps
     }
@@ -124,27 +122,6 @@ public sealed partial class WhiskerGame : Game
     {
         base.BeginRun();
         ResetElapsedTime();
-    }
-
-    private ArtAtlas BuildArt(int? maxTexture)
-    {
-        try
-        {
-            var atlas = ArtCatalog.BuildAtlas();
-            _host.Log.Info($"Atlas {atlas.Width}x{atlas.Height}, {atlas.Regions.Count} sprites, painted in {atlas.BuildTime.TotalMilliseconds:0} ms; textures up to {maxTexture?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "?"} px");
-            if (maxTexture < Math.Max(atlas.Width, atlas.Height))
-            {
-                _host.Log.Error("The art is larger than this graphics driver's textures; drawing with plain shapes");
-                return FallbackAtlas.Create();
-            }
-            return atlas;
-        }
-        catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or ArgumentException)
-        {
-            // Without the painting library the game is plain but still playable.
-            _host.Log.Error("Art not painted (" + e.Message + "); drawing with plain shapes");
-            return FallbackAtlas.Create();
-        }
     }
 
     protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
@@ -158,6 +135,8 @@ public sealed partial class WhiskerGame : Game
             return;
         }
         ApplyPendingResize();
+        if (_art.Update(new CanvasViewport(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight), Seconds))
+            _pacing.Pacer.Invalidate();
         if (UpdatePause())
         {
             SuppressDraw();
@@ -219,7 +198,7 @@ public sealed partial class WhiskerGame : Game
         if (_bench != null)
             DrawBench(viewport);
         else
-            _renderer.Draw(viewport, _pacing.HasList ? _runtime.DrawList : _runtime.BuildDrawList(), _runtime.SpriteIds);
+            _art.Renderer.Draw(viewport, _pacing.HasList ? _runtime.DrawList : _runtime.BuildDrawList(), _runtime.SpriteIds);
         _framesDrawn++;
         if (FirstFrameSeconds == null)
         {
@@ -238,8 +217,7 @@ public sealed partial class WhiskerGame : Game
     {
         QuitOnce();
         _audio?.Dispose();
-        _fonts?.Dispose();
-        _atlas?.Dispose();
+        _art?.Dispose();
         _batch?.Dispose();
         foreach (var registration in _signals)
             registration.Dispose();

@@ -12,7 +12,7 @@ namespace WhiskerHeights.Desktop.Bench;
 public static class StartBench
 {
     public const int DefaultSeconds = 10;
-    public const int Rounds = 2;
+    public const int Rounds = 3;
 
     /// <summary>The flag a child is started with, so that it reports to its parent on its standard output.</summary>
     public const string ChildFlag = "--start-child";

@@ -186,6 +186,7 @@ public sealed partial class SceneRenderer
         var place = QuadPlacement.From(viewport, bottomLeft, bottomRight, topLeft);
         if (!QuadTrim.TryApply(ref place, ref source, visible))
             return;
+        place = QuadSnap.ToPixels(place);
         var scale = new Vector2(place.Size.X / source.Width, place.Size.Y / source.Height);
         _batch.Draw(_atlas.Texture, place.Position, source, color, place.Rotation, Vector2.Zero, scale, place.Effects, 0f);
         SpritesDrawn++;
