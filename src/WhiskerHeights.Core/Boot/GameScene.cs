@@ -61,6 +61,7 @@ public static class GameScene
     /// <summary>The building with its ten floors, the bird over it and the controller that runs them.</summary>
     public static GamePlayController BuildTower(SceneObject root)
     {
+        LabelLocaliser.Register(root.Runtime);
         var tower = TowerBuilding.Build(root);
         var bird = BirdVideoRewardController.Build(tower.SceneObject);
         var controller = new SceneObject(root.Runtime, nameof(GamePlayController), root).AddComponent<GamePlayController>();

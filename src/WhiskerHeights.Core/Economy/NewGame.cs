@@ -36,7 +36,7 @@ internal static class NewGame
         data.Unlocks.LockAll();
 
         data.SetBoostTotalMileStone();
-        data.Tutorial = 0;
+        data.Tutorial = TutorialStep.Comic;
         data.BoostPrestigeValue = 1f;
         signals.Send(new TutorialStartRequested());
         signals.Send(new DailyQuestsResetRequested());

@@ -2,7 +2,6 @@ using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Rigs;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -24,7 +23,7 @@ public static class FloorBuilder
     public static FloorController Build(SceneObject parent, int type, TowerTemplates templates)
     {
         var floor = parent.AddUiChild(type.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(Width, Height));
-        var f = new FloorController
+        var f = new FloorElements
         {
             pfCatIdol = templates.CatIdol,
             pfDirector = templates.Director,
@@ -59,11 +58,12 @@ public static class FloorBuilder
         BuildFirstTap(o, f);
         BuildLockPanel(o, f);
 
-        floor.AddComponent(f);
-        return f;
+        var controller = new FloorController(f);
+        floor.AddComponent(controller);
+        return controller;
     }
 
-    private static void BuildHeader(SceneObject o, FloorController f)
+    private static void BuildHeader(SceneObject o, FloorElements f)
     {
         var plate = o.AddImage("NamePlate", SpriteNames.PanelHeader, new Vector2(420, 70));
         plate.Type = ImageType.Sliced;
@@ -94,7 +94,7 @@ public static class FloorBuilder
         f.txtProgress.Outline = true;
     }
 
-    private static void BuildActionRow(SceneObject o, FloorController f)
+    private static void BuildActionRow(SceneObject o, FloorElements f)
     {
         f.AllBotButton = o.AddUiChild("AllBotButton");
         f.AllBotButton.RectTransform!.Stretch();
@@ -117,7 +117,7 @@ public static class FloorBuilder
         BuildBadges(row, f);
     }
 
-    private static void BuildDirectorSign(SceneObject row, FloorController f)
+    private static void BuildDirectorSign(SceneObject row, FloorElements f)
     {
         f.SgDirector = row.AddUiChild("SgDirector", new Vector2(250, 150), new Vector2(-382, -140));
         var board = TowerTemplates.Character(f.SgDirector, "SignGraphic", RigCatalog.Get("director_sign"));
@@ -137,7 +137,7 @@ public static class FloorBuilder
         f.txtDirectorCost.OutlineColor = Color.White;
     }
 
-    private static void BuildBadges(SceneObject row, FloorController f)
+    private static void BuildBadges(SceneObject row, FloorElements f)
     {
         f.txtDirectorLv = Badge(row, "DirectorLv", SpriteNames.Director, new Vector2(-480, -200));
         f.txtMakeUplv = Badge(row, "MakeUpLv", SpriteNames.MakeUp, new Vector2(-400, -200));
@@ -159,7 +159,7 @@ public static class FloorBuilder
         return text;
     }
 
-    private static void BuildEmotionBar(SceneObject o, FloorController f)
+    private static void BuildEmotionBar(SceneObject o, FloorElements f)
     {
         f.EmotionBarProgress = Bar(o, "EmotionBar", new Vector2(180, 34), new Vector2(-410, 128), "EmotionBarProgress", SpriteNames.BarPink, 4);
         f.EmotionBar = f.EmotionBarProgress.SceneObject.Parent!;
@@ -171,7 +171,7 @@ public static class FloorBuilder
         f.EmotionBar.SetActive(false);
     }
 
-    private static void BuildFirstTap(SceneObject o, FloorController f)
+    private static void BuildFirstTap(SceneObject o, FloorElements f)
     {
         f.FirstTap = o.AddUiChild("FirstTap");
         f.FirstTap.RectTransform!.Stretch();
@@ -182,7 +182,7 @@ public static class FloorBuilder
         f.FirstTap.SetActive(false);
     }
 
-    private static void BuildLockPanel(SceneObject o, FloorController f)
+    private static void BuildLockPanel(SceneObject o, FloorElements f)
     {
         var panel = o.AddUiChild("LockPanel", new Vector2(Width, 330), new Vector2(0, -36));
         panel.AddComponent<Mask>();
@@ -255,8 +255,10 @@ public static class FloorBuilder
     // Button captions follow the chosen language, like every other label of the game.
     private static void Localised(Text text, string key)
     {
-        text.Value = Language.GetKey(key);
-        text.SceneObject.AddComponent<LabelLanguages>().KEY = key;
+        if (text.SceneObject.Runtime.GetSingleton<ILabelLocaliser>() is { } localiser)
+            localiser.Localise(text, key);
+        else
+            text.Value = key;
     }
 
     internal static Text Label(SceneObject parent, string name, int size, Vector2 box, Vector2 position, Color color)

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -72,18 +71,6 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
         tower.Rooftop = content.AddImage("Rooftop", SpriteNames.TowerRoof(0), new Vector2(FloorBuilder.Width, RoofHeight));
         Bottom(tower.Rooftop.SceneObject, Street + GroundHeight + (Floors * FloorBuilder.Height));
         return tower;
-    }
-
-    /// <summary>The interface scrolls and pictures the building through these.</summary>
-    protected override void Awake()
-    {
-        if (!UIController.IsIn(Runtime))
-            return;
-        var ui = UIController.Of(Runtime);
-        ui.rtBuilding ??= rtBuilding;
-        ui.srBuilding ??= srBuilding;
-        ui.Floor0 ??= Floor0;
-        ui.Rooftop ??= Rooftop;
     }
 
     /// <summary>Stops the scroll and moves the building to <paramref name="posY"/>.</summary>

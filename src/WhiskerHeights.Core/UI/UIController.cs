@@ -170,6 +170,7 @@ public sealed class UIController : Singleton<UIController>
         // The canvas keeps its portrait shape in any window, so the aspect class is the canvas's own.
         SceneRaito = MathF.Max(1f, MathF.Floor(Canvas.ReferenceHeight / Canvas.ReferenceWidth));
         ParticleSize = SceneRaito < 2 ? 1f : 0.85f;
+        Building.Link(Runtime);
         _signals.Listen();
         SaveNotices.Listen();
         if (Data is { } data)

@@ -57,12 +57,11 @@ public sealed class SignalOwnershipTests
 
     /// <summary>
     /// Signals meant for whoever hosts the game, which may not listen: the desktop host reads the
-    /// boot's stage instead, and the tower's anchors are asked with their default answer filled in.
+    /// boot's stage instead.
     /// </summary>
     private static readonly HashSet<string> ForHosts =
     [
         "WhiskerHeights.Boot.BootFailed",
-        "WhiskerHeights.Scene.Signals.TowerAnchorsQuery",
     ];
 
     [Fact]

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Quorzel.Tools;
+using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.Scene;
 
 /// <summary>The floor's characters (cat, director, make-up artist, pets) and its tip spots.</summary>
-public sealed partial class FloorController
+public sealed class FloorCharacters
 {
     public static readonly Vector2 CatPosition = new(0, -174);
     public static readonly Vector2 DirectorPosition = new(-382, -170);
@@ -15,25 +16,49 @@ public sealed partial class FloorController
     private const float WalkHalfWidth = 200f;
     private const int CharacterSiblingIndex = 3;
     private const int TipDraws = 300;
+    private const int MaxTipsOnFloor = 3;
+
+    private readonly FloorController _floor;
+
+    public FloorCharacters(FloorController floor) => _floor = floor;
+
+    /// <summary>The floor's cat performer, made once and kept across resets.</summary>
+    public SceneObject? cic;
+
+    public SceneObject? goDirector;
+    public SceneObject? goMakeUp;
+
+    /// <summary>Pets placed on the floor.</summary>
+    public int countPet;
+
+    /// <summary>Characters and tips placed on this floor; returned to the pool on reset.</summary>
+    public List<SceneObject> ListMovingObject = [];
+
+    /// <summary>One entry per tip spot, true when free.</summary>
+    public List<bool> ListSpawnTipPos = [];
+
+    private FloorElements E => _floor.Elements;
+
+    private DataManager Manager => _floor.Manager;
 
     /// <summary>Tip spots: one over the cat, one more each for the director and the make-up artist.</summary>
     public bool CanSpawnTip
-        => _floorState == FloorState.running
-            && HasDirector
-            && Manager.Tutorial > 13
-            && _emotionBarCount != (int)Manager.MaxTipCount
+        => _floor.FloorState == FloorState.running
+            && _floor.HasDirector
+            && !TutorialStep.IsBefore(Manager.Tutorial, TutorialStep.WaitForTip)
+            && _floor.EmotionBarCount != (int)Manager.MaxTipCount
             && ListSpawnTipPos.Contains(true);
 
-    private void PlaceCat(int job)
+    public void PlaceCat(int job)
     {
-        if (cic == null && pfCatIdol != null)
+        if (cic == null && E.pfCatIdol != null)
         {
-            cic = pfCatIdol.Instantiate(CatIdolContain);
-            cic.SetActive(floorPosState != FloorPosState.Off);
+            cic = E.pfCatIdol.Instantiate(E.CatIdolContain);
+            cic.SetActive(_floor.floorPosState != FloorPosState.Off);
         }
         if (cic == null)
             return;
-        FloorCast.Dress(cic, job, Type);
+        FloorCast.Dress(cic, job, _floor.Type);
         cic.RectTransform?.AnchoredPosition = CatPosition;
         if (Manager.BoostLiveStream)
             PlayLoop(cic, "happy");
@@ -42,7 +67,7 @@ public sealed partial class FloorController
     /// <summary>Places the director at its desk; it brings one more tip spot.</summary>
     public void SpawnDirector()
     {
-        goDirector = Place(pfDirector, DirectorPosition);
+        goDirector = Place(E.pfDirector, DirectorPosition);
         if (goDirector != null)
             ListSpawnTipPos.Add(true);
     }
@@ -50,7 +75,7 @@ public sealed partial class FloorController
     /// <summary>Places the make-up artist somewhere in the room; it brings one more tip spot.</summary>
     public void SpawnMakeUp()
     {
-        goMakeUp = Place(pfMakeUp, new Vector2(Services.Random.Range(-WalkHalfWidth, WalkHalfWidth), StaffY));
+        goMakeUp = Place(E.pfMakeUp, new Vector2(Random.Range(-WalkHalfWidth, WalkHalfWidth), StaffY));
         if (goMakeUp != null)
             ListSpawnTipPos.Add(true);
     }
@@ -58,27 +83,28 @@ public sealed partial class FloorController
     /// <summary>Adds one pet per advisor level not yet shown; pets are only removed by a reset.</summary>
     public void SpawnPet()
     {
-        var kv = Manager.GetBoostAdvisorLevel(Type);
-        if (kv == null || pfPet.Count == 0)
+        var kv = Manager.GetBoostAdvisorLevel(_floor.Type);
+        var pets = E.pfPet;
+        if (kv == null || pets.Count == 0)
             return;
         int level = kv.ValueInt();
         if (level == countPet)
             return;
         for (int i = countPet + 1; i <= level; i++)
         {
-            var template = pfPet[Services.Random.Range(0, pfPet.Count)];
+            var template = pets[Random.Range(0, pets.Count)];
             float y = FloorCast.IsFlying(template) ? FlyingPetY : StaffY;
-            Place(template, new Vector2(Services.Random.Range(-WalkHalfWidth, WalkHalfWidth), y));
+            Place(template, new Vector2(Random.Range(-WalkHalfWidth, WalkHalfWidth), y));
         }
         countPet = level;
     }
 
     private SceneObject? Place(SceneObject? template, Vector2 anchored)
     {
-        if (template == null || !SmartPool.IsIn(Runtime))
+        if (template == null || !SmartPool.IsIn(_floor.Runtime))
             return null;
-        var o = SmartPool.Of(Runtime).Spawn(template, Vector2.Zero);
-        o.SetParent(CatIdolContain);
+        var o = SmartPool.Of(_floor.Runtime).Spawn(template, Vector2.Zero);
+        o.SetParent(E.CatIdolContain);
         o.LocalScale = Vector2.One;
         o.LocalZ = 0;
         o.SetSiblingIndex(CharacterSiblingIndex);
@@ -91,7 +117,7 @@ public sealed partial class FloorController
     public void AddMovingObject(SceneObject o)
     {
         ListMovingObject.Add(o);
-        if (floorPosState == FloorPosState.Off)
+        if (_floor.floorPosState == FloorPosState.Off)
             o.SetActive(false);
     }
 
@@ -102,7 +128,7 @@ public sealed partial class FloorController
         int chosen = -1;
         for (int i = 0; i < TipDraws && spots > 0; i++)
         {
-            int k = Services.Random.Range(0, spots);
+            int k = Random.Range(0, spots);
             if (ListSpawnTipPos[k])
             {
                 ListSpawnTipPos[k] = false;
@@ -112,8 +138,8 @@ public sealed partial class FloorController
         }
         if (chosen < 0)
             return;
-        Runtime.Signals.Send(new TipSpawnRequested(Type, chosen));
-        var model = FloorData.FloorModel;
+        _floor.Runtime.Signals.Send(new TipSpawnRequested(_floor.Type, chosen));
+        var model = _floor.FloorData.FloorModel;
         model.CurrentTip = Math.Min(model.CurrentTip + 1, MaxTipsOnFloor);
     }
 
@@ -124,8 +150,9 @@ public sealed partial class FloorController
             ListSpawnTipPos[index] = true;
         if (tip != null)
             ListMovingObject.Remove(tip);
-        if (FloorData != null && FloorData.FloorModel.CurrentTip > 0)
-            FloorData.FloorModel.CurrentTip--;
+        var data = _floor.Shop.Data;
+        if (data != null && data.FloorModel.CurrentTip > 0)
+            data.FloorModel.CurrentTip--;
     }
 
     public void DoAnimationBuffCatIdol()
@@ -146,17 +173,47 @@ public sealed partial class FloorController
             PlayLoop(goMakeUp, "makeup");
     }
 
-    private void WakeCat()
+    public void WakeCat()
     {
         if (cic != null)
             PlayLoop(cic, "idle");
     }
 
-    private void SleepCat()
+    public void SleepCat()
     {
         if (cic != null)
             PlayLoop(cic, "sleep");
     }
+
+    /// <summary>Shows or hides everything placed on the floor, the cat included.</summary>
+    public void SetContentActive(bool active)
+    {
+        for (int i = 0; i < ListMovingObject.Count; i++)
+            ListMovingObject[i].SetActive(active);
+        cic?.SetActive(active);
+    }
+
+    /// <summary>Returns every placed character and tip to the pool; the cat stays.</summary>
+    public void Clear()
+    {
+        for (int i = 0; i < ListMovingObject.Count; i++)
+            _floor.Despawn(ListMovingObject[i]);
+        countPet = 0;
+        ListMovingObject = [];
+        goDirector = null;
+        goMakeUp = null;
+    }
+
+    /// <summary>Puts back the tips saved on the floor, as many as it has spots for.</summary>
+    public void RestoreSavedTips(FloorModel model)
+    {
+        int tips = Math.Clamp(model.CurrentTip, 0, ListSpawnTipPos.Count);
+        for (int i = 0; i < tips; i++)
+            SpawnTip();
+        model.CurrentTip = tips;
+    }
+
+    private IRandomSource Random => _floor.Services.Random;
 
     private static void PlayLoop(SceneObject o, string animation) => FloorCast.PlayLoop(o, animation);
 }

@@ -2,8 +2,11 @@ using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Scene;
 
-/// <summary>The floor's display elements and templates, wired by <see cref="FloorBuilder"/>.</summary>
-public sealed partial class FloorController
+/// <summary>
+/// A floor's display elements and templates, made by <see cref="FloorBuilder"/>. The floor's
+/// parts only show, hide and fill them.
+/// </summary>
+public sealed class FloorElements
 {
     public SceneObject LiveTag = null!;
     public Text LiveTagNumber = null!;
