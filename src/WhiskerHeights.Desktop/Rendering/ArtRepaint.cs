@@ -43,8 +43,14 @@ public sealed class ArtRepaint(float current, Func<float, ArtAtlas> paint, ILog 
         }
         if (wanted == Current || now - _wantedSince < SettleSeconds)
             return null;
-        Current = wanted;
-        _painting = Task.Run(() => paint(wanted));
+        Start(wanted);
         return null;
+    }
+
+    // Its own method: a lambda capturing Poll's argument would allocate its closure on every call.
+    private void Start(float scale)
+    {
+        Current = scale;
+        _painting = Task.Run(() => paint(scale));
     }
 }

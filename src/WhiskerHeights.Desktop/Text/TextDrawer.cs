@@ -222,7 +222,8 @@ public sealed class TextDrawer(GameFonts fonts)
         /// <summary>Which build of <see cref="Layout"/> this is, counted across all labels.</summary>
         public long Built { get; set; }
 
-        public List<CapturedGlyph> Glyphs { get; } = [];
+        /// <summary>With room for a short label in three passes, so a counter gaining a digit does not grow it.</summary>
+        public List<CapturedGlyph> Glyphs { get; } = new(48);
 
         /// <summary>The build and look <see cref="Glyphs"/> were captured for.</summary>
         public long GlyphsFor { get; set; } = -1;

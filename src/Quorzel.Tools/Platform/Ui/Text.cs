@@ -12,6 +12,9 @@ namespace WhiskerHeights.Platform;
 public sealed class Text : Graphic
 {
     private readonly List<TextRun> _runs = [];
+    // A counter that gains a digit mid-game should find room already there.
+    private const int RoomForDigits = 16;
+
     private char[] _chars = [];
     private int _length;
     private char[] _plainChars = [];
@@ -116,7 +119,7 @@ public sealed class Text : Graphic
     private void Store(ReadOnlySpan<char> value)
     {
         if (_chars.Length < value.Length)
-            _chars = new char[Math.Max(value.Length, _chars.Length * 2)];
+            _chars = new char[Math.Max(Math.Max(value.Length, _chars.Length * 2), RoomForDigits)];
         value.CopyTo(_chars);
         _length = value.Length;
     }
