@@ -1,7 +1,9 @@
 using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Saving;
+using WhiskerHeights.Economy.Upgrades;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Progression;
 using WhiskerHeights.Scene;
 using WhiskerHeights.UI;
 
@@ -42,12 +44,15 @@ public static class GameScene
             state.AddComponent<SaveGameController>();
             Language.ListenToGame(root.Runtime);
             HandCoefficients(root.Runtime, state.AddComponent<DataManager>());
+            state.AddComponent<UpgradeOffers>();
+            state.AddComponent<Economy.Effects.TimerManager>();
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));
         yield return new GameSceneStep("Interface", root =>
         {
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
-            UiShellLayout.Build(root);
+            ProgressionTemplates.Register(UiTemplates.Of(root.Runtime));
+            Rewards.RewardsLayout.Install(UiShellLayout.Build(root));
         });
     }
 

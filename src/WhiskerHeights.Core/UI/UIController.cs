@@ -202,6 +202,7 @@ public sealed class UIController : Singleton<UIController>
 
     // Navigation and the dim.
     public void PopStack() => Navigation.PopStack();
+    public void PopStack(UITYPE type) => PanelStackRules.Remove(CurrentUI, type);
     public void OnBack() => Navigation.OnBack();
     public void OnBtnUICloseClick() => PanelMask.OnTap();
     public void SetActiveMask(bool Active) => PanelMask.SetActive(Active);
@@ -365,6 +366,9 @@ public sealed class UIController : Singleton<UIController>
         => (Make(ref PanelHappy, "HappyTime", page: false) as IPanelSetUp)?.SetUpData(Floor);
 
     public void OnShowPanelNoAds() => Make(ref PanelNoAds, "PanelNoAds", page: false)?.OnShow();
+
+    public void ShowReward(double coin, double Money, double Like)
+        => (Make(ref PanelReward, "PanelReward", page: false) as IRewardPanel)?.SetUpData(coin, Money, Like);
 
     public void ShowVideoReward(int Type, double coin, double Money, double Like)
         => (Make(ref PanelVideAward, "PanelVideoAward", page: false) as IVideoRewardPanel)?.SetUpData(Type, coin, Money, Like);

@@ -161,7 +161,7 @@ public sealed class UiEffects
             if (rt == null)
                 continue;
             rt.Anchor(new Vector2(0, 1), new Vector2(0, 1));
-            rt.AnchoredPosition = new Vector2(i * 108f, 0);
+            rt.AnchoredPosition = new Vector2(i * 132f, 0);
         }
     }
 

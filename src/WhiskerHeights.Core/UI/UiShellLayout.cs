@@ -29,6 +29,7 @@ public static class UiShellLayout
         root.AddComponent<RectTransform>().Stretch();
         root.AddComponent<Canvas>().SortingOrder = 10;
         var ui = root.AddComponent<UIController>();
+        root.AddComponent<EffectIconSignals>();
 
         // Side buttons belong to the main screen: pages and the dim cover them; the bars stay on top.
         BuildSideButtons(root, ui);

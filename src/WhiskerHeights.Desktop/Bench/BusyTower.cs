@@ -1,14 +1,17 @@
 using Quorzel.Tools;
 using WhiskerHeights.Boot;
 using WhiskerHeights.Economy;
+using WhiskerHeights.Economy.Effects;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Desktop.Bench;
 
 /// <summary>
 /// The busiest tower for measuring: ten open floors with directors whose cycles are shorter
-/// than a frame, so every floor pays, and every display refreshes, every frame. The frame
+/// than a frame, so every floor pays, and every display refreshes, every frame, while three
+/// boosts run with their countdowns on the top bar. The frame
 /// tests, the benchmarks and the bench mode build the same tower.
 /// </summary>
 public static class BusyTower
@@ -44,6 +47,22 @@ public static class BusyTower
     }
 
     /// <summary>
+    /// Three boosts running for a day, with their top-bar icons: the one-second timer and the
+    /// icons' countdowns then work in every measured frame.
+    /// </summary>
+    public static void StartThreeBoosts(DataManager manager)
+    {
+        var runtime = manager.Runtime;
+        BOOST_TYPE[] kinds = [BOOST_TYPE.MORE_PROFIT, BOOST_TYPE.REDUCE_UPGRADE_COST, BOOST_TYPE.REDUCE_PROCESS_TIME];
+        foreach (var kind in kinds)
+        {
+            var timer = TimedBoosts.Start(manager, kind, 86400, kind == BOOST_TYPE.MORE_PROFIT ? 2f : 0.5f);
+            if (UIController.IsIn(runtime))
+                UIController.Of(runtime).SpawnItemEffectIcon(timer);
+        }
+    }
+
+    /// <summary>
     /// Builds the real game scene on <paramref name="runtime"/> as the busiest tower, with the
     /// autosave off: the tower it plays is for measuring, not progress to keep. With
     /// <paramref name="shortCycles"/> off the floors keep their design cycles: a big tower at rest.
@@ -62,6 +81,7 @@ public static class BusyTower
         runtime.Tick(1f / 60f);
         manager.autoSaveEnabled = false;
         OpenAllWithDirectors(manager);
+        StartThreeBoosts(manager);
         return manager;
     }
 }

@@ -17,18 +17,8 @@ public sealed class SignalOwnershipTests
     /// <summary>Signals whose receivers come with features still to be built. The list only shrinks.</summary>
     private static readonly HashSet<string> NotBuiltYet =
     [
-        // Upgrade offers and the upgrade panel.
-        "WhiskerHeights.Economy.Signals.UpgradeAffordableQuery",
-        "WhiskerHeights.Economy.Signals.UpgradeOfferLevelsRebuildRequested",
-        "WhiskerHeights.Economy.Signals.UpgradeOffersResetRequested",
-        "WhiskerHeights.Economy.Signals.UpgradeOffersTopUpRequested",
-
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
-        "WhiskerHeights.Economy.Signals.EffectTimerStartRequested",
-        "WhiskerHeights.Economy.Signals.EffectTimerStopRequested",
-        "WhiskerHeights.Economy.Signals.EffectsCatchUpRequested",
-        "WhiskerHeights.Economy.Signals.OfflineEarningRequested",
 
         // Tips, happy time, the camera and touch in the scene.
         "WhiskerHeights.Scene.Signals.TipSpawnRequested",

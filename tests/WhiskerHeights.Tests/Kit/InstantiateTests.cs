@@ -50,4 +50,26 @@ public class InstantiateTests
         Assert.False(launcher.MuzzleFoundOnAwake); // the template itself never woke
         _ = outside;
     }
+
+    [Fact]
+    public void CopiesOfALabelAndAPictureShowTheirOwnTextAndSprite()
+    {
+        var template = new SceneObject("Row");
+        var label = template.AddText("Name", "", 40, new Vector2(400, 60));
+        var picture = template.AddImage("Icon", "icon_coin", new Vector2(60, 60));
+
+        var first = template.Instantiate();
+        var second = template.Instantiate();
+        first.Find("Name")!.GetComponent<Text>()!.Value = "Hoppy Honeycake";
+        second.Find("Name")!.GetComponent<Text>()!.Value = "Peaches";
+        second.Find("Icon")!.GetComponent<Image>()!.Sprite = "icon_dollar";
+
+        var firstLabel = first.Find("Name")!.GetComponent<Text>()!;
+        Assert.Equal("Hoppy Honeycake", firstLabel.PlainText);
+        Assert.Equal("Hoppy Honeycake".Length, firstLabel.Runs.Sum(r => r.Length));
+        Assert.Equal("", label.Value);
+        Assert.Empty(label.Runs);
+        Assert.Equal("icon_coin", first.Find("Icon")!.GetComponent<Image>()!.Sprite);
+        Assert.Equal("icon_coin", picture.Sprite);
+    }
 }

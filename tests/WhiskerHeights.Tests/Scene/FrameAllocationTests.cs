@@ -11,6 +11,7 @@ public sealed class FrameAllocationTests
     {
         var game = new TowerGame(BusyTower.ShortenCycles);
         BusyTower.OpenAllWithDirectors(game.Manager);
+        BusyTower.StartThreeBoosts(game.Manager); // the one-second timer and the icons' countdowns too
         // The autosave writes a file every 30 s; that is disk work, not frame work.
         game.Manager.autoSaveEnabled = false;
         game.ShowFloor(2);

@@ -8,9 +8,12 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public sealed class SpriteRenderer : Graphic
 {
-    private readonly SpriteSlot _slot = new();
+    private SpriteSlot _slot = new();
 
     public SpriteRenderer() => RaycastTarget = false;
+
+    /// <summary>A copy gets a sprite of its own: sharing the template's, one copy's picture would change them all.</summary>
+    protected internal override void OnInstantiated(Component template) => _slot = new SpriteSlot { Name = _slot.Name };
 
     public string? Sprite
     {

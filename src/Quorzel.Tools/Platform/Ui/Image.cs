@@ -9,8 +9,11 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public sealed class Image : Graphic
 {
-    private readonly SpriteSlot _slot = new();
+    private SpriteSlot _slot = new();
     private float _fillAmount = 1f;
+
+    /// <summary>A copy gets a sprite of its own: sharing the template's, one copy's picture would change them all.</summary>
+    protected internal override void OnInstantiated(Component template) => _slot = new SpriteSlot { Name = _slot.Name };
 
     public string? Sprite
     {
