@@ -32,7 +32,7 @@ public class FramePacerTests
 
         int drawn = Run(pacer, seconds: 10, picture: _ => 7UL, stir: false, focused: true);
 
-        Assert.InRange(drawn, 10, 11); // once a second, not fifteen times
+        Assert.InRange(drawn, 10, 11); // once a second, not at the rest rate
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace WhiskerHeights.Desktop.Pacing;
 public sealed class FramePacer
 {
     /// <summary>Frames a second at rest, with the window focused.</summary>
-    public const int RestRate = 15;
+    public const int RestRate = 12;
 
     /// <summary>Frames a second while the window is in the background (when the player allows it).</summary>
     public const int BackgroundRate = 5;
@@ -20,7 +20,7 @@ public sealed class FramePacer
     /// <summary>An unchanged picture is still redrawn this often, in case the window lost what it showed.</summary>
     public const double RefreshSeconds = 1.0;
 
-    // A frame falls due up to half an update early, so that 60 updates a second draw 15 times, not 12.
+    // A frame falls due up to half an update early, so that 60 updates a second draw 12 times, not 10.
     private const double Slack = 0.5 / 60.0;
 
     private double _lastStir = double.NegativeInfinity;
