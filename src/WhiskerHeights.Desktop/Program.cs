@@ -35,6 +35,10 @@ public static class Program
             return 0;
         }
 
+        // Painting the art is the longest part of the start: it begins now, for the default window
+        // (the benches draw it as the canvas is designed), and is repainted if the window differs.
+        var painting = Rendering.PaintedArt.Start(options.IsBench ? 1f : Rendering.ArtScale.For(Rendering.CanvasViewport.DefaultWindow));
+
         FontChoice font;
         try
         {
@@ -49,7 +53,7 @@ public static class Program
         using var host = DesktopServices.Open(HostPaths.FromEnvironment(), Console.Error);
         try
         {
-            using var game = new WhiskerGame(options, host, font, sinceLaunch);
+            using var game = new WhiskerGame(options, host, font, painting, sinceLaunch);
             game.Run();
             return 0;
         }

@@ -31,7 +31,7 @@ public sealed partial class WhiskerGame : Game
     private readonly Pacing.PacedDrawing _pacing;
     private DeferredAudio _audio = null!;
     private SpriteBatch _batch = null!;
-    private readonly Task<ArtAtlas?> _painting;
+    private readonly Task<PaintedArt> _painting;
     private GameArt _art = null!;
     private GameRuntime _runtime = null!;
     private DesktopDevice _device = null!;
@@ -44,7 +44,8 @@ public sealed partial class WhiskerGame : Game
     private long _allocatedAtSteady;
     private bool _quitDone;
 
-    public WhiskerGame(HostOptions options, DesktopServices host, FontChoice fontChoice, Stopwatch sinceLaunch)
+    /// <param name="painting">The art, being painted since the program started (see <see cref="PaintedArt.Start"/>).</param>
+    public WhiskerGame(HostOptions options, DesktopServices host, FontChoice fontChoice, Task<PaintedArt> painting, Stopwatch sinceLaunch)
     {
         _options = options;
         _host = host;
@@ -60,9 +61,7 @@ public sealed partial class WhiskerGame : Game
             PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.None,
         };
         var size = CanvasViewport.DefaultWindowSize(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
-        // The art is painted while MonoGame opens the window; the benches draw it as the canvas is designed.
-        float artScale = options.IsBench ? 1f : ArtScale.For(new CanvasViewport(size.X, size.Y));
-        _painting = GameArt.StartPainting(artScale, host.Log);
+        _painting = painting;
         _graphics.PreferredBackBufferWidth = size.X;
         _graphics.PreferredBackBufferHeight = size.Y;
         IsFixedTimeStep = !options.IsBench;

@@ -22,26 +22,23 @@ public sealed class GameArt : IDisposable
     private readonly int? _maxTexture;
     private readonly ArtRepaint? _repaint;
 
-    /// <param name="painting">The art being painted (<see cref="StartPainting"/>), begun before the window so both get ready together.</param>
-    public GameArt(GraphicsDevice device, SpriteBatch batch, FontChoice fontChoice, ILog log, Task<ArtAtlas?> painting, bool repaint)
+    /// <param name="painting">The art being painted (<see cref="PaintedArt.Start"/>), begun before the window so both get ready together.</param>
+    public GameArt(GraphicsDevice device, SpriteBatch batch, FontChoice fontChoice, ILog log, Task<PaintedArt> painting, bool repaint)
     {
         _device = device;
         _batch = batch;
         _fontChoice = fontChoice;
         _log = log;
         _maxTexture = GraphicsLimits.MaxTextureSize();
-        var painted = Fitting(painting.GetAwaiter().GetResult());
+        var painted = Fitting(Logged(painting.GetAwaiter().GetResult()));
         Image = painted ?? FallbackAtlas.Create();
         Atlas = null!;
         Fonts = null!;
         Renderer = null!;
         Use(Image);
         if (repaint && painted != null)
-            _repaint = new ArtRepaint(Image.Scale, s => Fitting(Paint(s, log)) ?? throw new InvalidOperationException("The art does not fit a texture."), log);
+            _repaint = new ArtRepaint(Image.Scale, s => Fitting(Logged(PaintedArt.Paint(s))) ?? throw new InvalidOperationException("The art could not be repainted."), log);
     }
-
-    /// <summary>Paints the art at <paramref name="scale"/> on the thread pool; null when it cannot be painted here (logged).</summary>
-    public static Task<ArtAtlas?> StartPainting(float scale, ILog log) => Task.Run(() => Paint(scale, log));
 
     /// <summary>The first painting: its regions (names, canvas sizes, borders) hold at every scale.</summary>
     public ArtAtlas Image { get; }
@@ -96,19 +93,15 @@ public sealed class GameArt : IDisposable
         return null;
     }
 
-    private static ArtAtlas? Paint(float scale, ILog log)
+    private ArtAtlas? Logged(PaintedArt painted)
     {
-        try
-        {
-            var atlas = ArtCatalog.BuildAtlas(scale);
-            log.Info($"Atlas {atlas.Width}x{atlas.Height} at scale {atlas.Scale.ToString("0.###", CultureInfo.InvariantCulture)}, {atlas.Regions.Count} sprites, painted in {atlas.BuildTime.TotalMilliseconds:0} ms");
-            return atlas;
-        }
-        catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or ArgumentException)
+        if (painted.Atlas is not { } atlas)
         {
             // Without the painting library the game is plain but still playable.
-            log.Error("Art not painted (" + e.Message + "); drawing with plain shapes");
+            _log.Error("Art not painted (" + painted.Failure + "); drawing with plain shapes");
             return null;
         }
+        _log.Info($"Atlas {atlas.Width}x{atlas.Height} at scale {atlas.Scale.ToString("0.###", CultureInfo.InvariantCulture)}, {atlas.Regions.Count} sprites, painted in {atlas.BuildTime.TotalMilliseconds:0} ms");
+        return atlas;
     }
 }
