@@ -41,10 +41,12 @@ public class FramePacerTests
         var pacer = new FramePacer();
         Assert.True(pacer.ShouldDraw(0, 7));
         Assert.False(pacer.ShouldDraw(0.1, 7));
+        Assert.False(pacer.IsDue(0.11, focused: true));
 
         pacer.Invalidate();
 
-        Assert.True(pacer.ShouldDraw(0.2, 7));
+        Assert.True(pacer.IsDue(0.11, focused: true));
+        Assert.True(pacer.ShouldDraw(0.11, 7));
     }
 
     [Fact]

@@ -40,8 +40,12 @@ public sealed class FramePacer
     /// <summary>The player did something, or something on screen moves fast.</summary>
     public void Stir(double now) => _lastStir = now;
 
-    /// <summary>The picture on screen can no longer be trusted (a resize, the window restored).</summary>
-    public void Invalidate() => _hasPicture = false;
+    /// <summary>The picture on screen can no longer be trusted (a resize, the window restored): the next update draws.</summary>
+    public void Invalidate()
+    {
+        _hasPicture = false;
+        _lastLook = double.NegativeInfinity;
+    }
 
     public bool IsStirred(double now) => now - _lastStir < LingerSeconds;
 
