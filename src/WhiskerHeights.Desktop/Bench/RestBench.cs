@@ -36,9 +36,12 @@ public sealed class RestBench
 
     public RestBench(double seconds) => _seconds = seconds;
 
-    public RestScene Scene => Parts[Math.Max(0, _part)].Scene;
+    /// <summary>The scene of the part under way (the last one once all are done).</summary>
+    public RestScene Scene => Current.Scene;
 
-    public RestDrawing Drawing => Parts[Math.Max(0, _part)].Drawing;
+    public RestDrawing Drawing => Current.Drawing;
+
+    private (RestScene Scene, RestDrawing Drawing) Current => Parts[Math.Clamp(_part, 0, Parts.Length - 1)];
 
     public bool IsDone => _part >= Parts.Length;
 
