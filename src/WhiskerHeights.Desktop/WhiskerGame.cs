@@ -29,9 +29,9 @@ public sealed partial class WhiskerGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly Stopwatch _sinceLaunch;
     private readonly Pacing.PacedDrawing _pacing;
+    private readonly Task<PaintedArt> _painting;
     private DeferredAudio _audio = null!;
     private SpriteBatch _batch = null!;
-    private readonly Task<PaintedArt> _painting;
     private GameArt _art = null!;
     private GameRuntime _runtime = null!;
     private DesktopDevice _device = null!;
@@ -51,6 +51,7 @@ public sealed partial class WhiskerGame : Game
         _host = host;
         _fontChoice = fontChoice;
         _sinceLaunch = sinceLaunch;
+        _painting = painting;
         _pacing = new Pacing.PacedDrawing();
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -61,7 +62,6 @@ public sealed partial class WhiskerGame : Game
             PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.None,
         };
         var size = CanvasViewport.DefaultWindowSize(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
-        _painting = painting;
         _graphics.PreferredBackBufferWidth = size.X;
         _graphics.PreferredBackBufferHeight = size.Y;
         IsFixedTimeStep = !options.IsBench;
