@@ -30,6 +30,7 @@ public sealed partial class WhiskerGame : Game
     private readonly Stopwatch _sinceLaunch;
     private readonly Pacing.PacedDrawing _pacing;
     private readonly Task<PaintedArt> _painting;
+    private readonly Task<byte[][]> _sounds = new(MonoGameAudio.Synthesise);
     private DeferredAudio _audio = null!;
     private SpriteBatch _batch = null!;
     private GameArt _art = null!;
@@ -94,7 +95,8 @@ public sealed partial class WhiskerGame : Game
         _art = new GameArt(GraphicsDevice, _batch, _fontChoice, _host.Log, _painting, repaint: !_options.IsBench);
         _host.Log.Info("Font: " + _fontChoice.Bold + " (" + _fontChoice.Source + ")");
         var log = _host.Log;
-        _audio = new DeferredAudio(Task.Run(MonoGameAudio.Synthesise), clips => MonoGameAudio.Create(clips, log), log);
+        // synthesised once the first frame is up, so it takes no core from getting there
+        _audio = new DeferredAudio(_sounds, clips => MonoGameAudio.Create(clips, log), log);
         var pp = GraphicsDevice.PresentationParameters;
         _device = new DesktopDevice(_host.Paths.DeviceIdFile, pp.BackBufferWidth, pp.BackBufferHeight);
         var services = _host.ToGameServices(_audio, new GeneratedSpriteLibrary(_art.Image), _device);
@@ -173,7 +175,10 @@ public sealed partial class WhiskerGame : Game
     {
         base.EndDraw();
         if (_framesDrawn == 1)
+        {
             Bench.StartBench.ReportFirstFrame();
+            _sounds.Start();
+        }
         if (_bench == null && _pacing.Pacer.Enabled)
             NapUntilNextUpdate();
     }
