@@ -44,6 +44,9 @@ public sealed partial class WhiskerGame : Game
     private long _updates;
     private long _allocatedAtSteady;
     private bool _quitDone;
+    private CrashScreen? _crashScreen;
+    private Action<Microsoft.Xna.Framework.GameTime>? _step;
+    private Action<Microsoft.Xna.Framework.GameTime>? _drawFrame;
 
     /// <param name="painting">The art, being painted since the program started (see <see cref="PaintedArt.Start"/>).</param>
     public WhiskerGame(HostOptions options, DesktopServices host, FontChoice fontChoice, Task<PaintedArt> painting, Stopwatch sinceLaunch)
@@ -125,7 +128,62 @@ public sealed partial class WhiskerGame : Game
         ResetElapsedTime();
     }
 
+    /// <summary>What the player was told when an unexpected error stopped the game; null otherwise.</summary>
+    public string? CrashMessage { get; private set; }
+
     protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        if (_crashScreen != null && (_quitAsked || MessagePicture.Dismissed()))
+            Exit();
+        Guarded(_step ??= Step, gameTime);
+    }
+
+    protected override void Draw(Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        _crashScreen?.Draw(_batch);
+        Guarded(_drawFrame ??= DrawFrame, gameTime);
+    }
+
+    private void Guarded(Action<Microsoft.Xna.Framework.GameTime> frame, Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        if (CrashMessage != null)
+            return;
+        try
+        {
+            frame(gameTime);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Stop(e);
+        }
+    }
+
+    /// <summary>
+    /// An error in play: logged with its stack, the progress saved only if it is sound (the
+    /// quit path would save whatever is in memory), and the player told in the window until
+    /// they close it. A timed run (--frames) is a script or a test: it closes at once.
+    /// </summary>
+    private void Stop(Exception error)
+    {
+        CrashMessage = CrashReport.Handle(_runtime, error, _host.Paths.LogFile);
+        Console.Error.WriteLine("whisker-heights: " + CrashMessage.ReplaceLineEndings(" "));
+        if (_options.Frames > 0)
+        {
+            Exit();
+            return;
+        }
+        try
+        {
+            _crashScreen = new CrashScreen(GraphicsDevice, CrashMessage);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            _host.Log.Error("The error could not be shown in the window: " + e.Message);
+            Exit();
+        }
+    }
+
+    private void Step(Microsoft.Xna.Framework.GameTime gameTime)
     {
         _updateStarted = Stopwatch.GetTimestamp();
         _updates++;
@@ -158,44 +216,7 @@ public sealed partial class WhiskerGame : Game
         base.Update(gameTime);
     }
 
-    private double Seconds => _sinceLaunch.Elapsed.TotalSeconds;
-
-    /// <summary>Leaves out the frames the pacing does not want; the game's update has run either way.</summary>
-    protected override bool BeginDraw()
-    {
-        if (_bench == null && !_lastFrameDue && !_pacing.WantsFrame(_runtime, Seconds, Focused))
-        {
-            NapUntilNextUpdate();
-            return false;
-        }
-        return base.BeginDraw();
-    }
-
-    protected override void EndDraw()
-    {
-        base.EndDraw();
-        if (_framesDrawn == 1)
-        {
-            Bench.StartBench.ReportFirstFrame();
-            _sounds.Start();
-        }
-        if (_bench == null && _pacing.Pacer.Enabled)
-            NapUntilNextUpdate();
-    }
-
-    /// <summary>
-    /// MonoGame waits for the next step in naps of a millisecond and spins through its last two,
-    /// reading the clock all the while: when paced, the host sleeps to the next step in one go.
-    /// </summary>
-    private void NapUntilNextUpdate()
-    {
-        const double wakeEarlyMs = 0.25;
-        double left = (StepSeconds * 1000.0) - Stopwatch.GetElapsedTime(_updateStarted).TotalMilliseconds - wakeEarlyMs;
-        if (left >= 1.0)
-            Thread.Sleep(TimeSpan.FromMilliseconds(left));
-    }
-
-    protected override void Draw(Microsoft.Xna.Framework.GameTime gameTime)
+    private void DrawFrame(Microsoft.Xna.Framework.GameTime gameTime)
     {
         var viewport = new CanvasViewport(GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -220,6 +241,7 @@ public sealed partial class WhiskerGame : Game
     protected override void UnloadContent()
     {
         QuitOnce();
+        _crashScreen?.Dispose();
         _audio?.Dispose();
         _art?.Dispose();
         _batch?.Dispose();
@@ -234,6 +256,12 @@ public sealed partial class WhiskerGame : Game
         if (_quitDone || _runtime == null)
             return;
         _quitDone = true;
+        if (CrashMessage != null)
+        {
+            // The error's own handling saved what was sound; quitting would save the rest as well.
+            _host.Preferences.Save();
+            return;
+        }
         long updates = _runtime.Time.FrameCount;
         if (_bench == null && updates > SteadyFrom)
         {
