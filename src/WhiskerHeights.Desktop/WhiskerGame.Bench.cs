@@ -12,6 +12,7 @@ public sealed partial class WhiskerGame
     private bool _benchFrameOpen;
     private long _lastDrawCalls;
     private bool _benchShotPending;
+    private readonly List<string> _throwaway = [];
     private RestBench? _rest;
     private GameServices? _restServices;
 
@@ -87,9 +88,10 @@ public sealed partial class WhiskerGame
     /// The measured tower must never reach the player's save or settings, whatever the quit path
     /// writes: it plays in a fresh folder with preferences held in memory.
     /// </summary>
-    private static GameServices ThrowawayProfile(GameServices services, string name)
+    private GameServices ThrowawayProfile(GameServices services, string name)
     {
         string folder = Path.Combine(Path.GetTempPath(), "whisker-heights-bench-" + Environment.ProcessId + "-" + name);
+        _throwaway.Add(folder);
         var dataFolder = new DataFolder(folder);
         return new GameServices
         {
@@ -150,6 +152,23 @@ public sealed partial class WhiskerGame
         {
             Rendering.Screenshot.Save(GraphicsDevice, _options.ScreenshotPath!, _host.Log);
             _benchShotPending = false;
+        }
+    }
+
+    /// <summary>Removes the measured games' folders once they have quit and saved.</summary>
+    private void RemoveThrowawayProfiles()
+    {
+        foreach (string folder in _throwaway)
+        {
+            try
+            {
+                if (Directory.Exists(folder))
+                    Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException e)
+            {
+                _host.Log.Warn("Bench folder left behind: " + folder + " (" + e.Message + ")");
+            }
         }
     }
 }

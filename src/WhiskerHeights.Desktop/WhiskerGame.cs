@@ -241,6 +241,7 @@ public sealed partial class WhiskerGame : Game
     protected override void UnloadContent()
     {
         QuitOnce();
+        RemoveThrowawayProfiles();
         _crashScreen?.Dispose();
         _audio?.Dispose();
         _art?.Dispose();
