@@ -30,7 +30,7 @@ public class HourOfPlayBench
     {
         _game = new HeadlessGame();
         _clock = _game.Clock!;
-        BusyTower.BuildGameScene(_game.Runtime, shortCycles: false);
+        BusyTower.BuildGameScene(_game.Runtime, busiest: false);
         PlayHour(); // the first hour fills the pools and caches a long game keeps
     }
 

@@ -42,7 +42,7 @@ public sealed partial class WhiskerGame
         else
         {
             _runtime = new GameRuntime(services);
-            BusyTower.BuildGameScene(_runtime, shortCycles: false);
+            BusyTower.BuildGameScene(_runtime, busiest: false);
         }
         // sprite ids are numbered per game, and the renderer keeps a table of them
         _art.Renew();
