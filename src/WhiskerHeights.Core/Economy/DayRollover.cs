@@ -14,11 +14,25 @@ public sealed class DayRollover(IPreferences prefs)
     public const string LastNewDayPref = "PP_LAST_NEW_DAY";
     private const string Format = "yyyy-MM-dd";
 
-    /// <summary>The date of the last new day, if one was stored and is readable.</summary>
+    private DateTime? _lastNewDay;
+    private string? _parsedText;
+
+    /// <summary>The date of the last new day, if one was stored and is readable; parsed again only when the stored text changes.</summary>
     public DateTime? LastNewDay
-        => DateTime.TryParseExact(prefs.GetString(LastNewDayPref), Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
-            ? day.Date
-            : null;
+    {
+        get
+        {
+            string text = prefs.GetString(LastNewDayPref);
+            if (!ReferenceEquals(text, _parsedText))
+            {
+                _parsedText = text;
+                _lastNewDay = DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+                    ? day.Date
+                    : null;
+            }
+            return _lastNewDay;
+        }
+    }
 
     /// <summary>True when <paramref name="now"/> falls on a later date than the last new day (or, without one, than <paramref name="fallback"/>).</summary>
     public bool IsDue(DateTime now, DateTime? fallback)
