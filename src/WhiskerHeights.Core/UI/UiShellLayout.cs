@@ -30,6 +30,7 @@ public static class UiShellLayout
         root.AddComponent<Canvas>().SortingOrder = 10;
         var ui = root.AddComponent<UIController>();
         root.AddComponent<EffectIconSignals>();
+        root.AddComponent<Tutorial.TutorialSignals>();
 
         // Side buttons belong to the main screen: pages and the dim cover them; the bars stay on top.
         BuildSideButtons(root, ui);
@@ -56,6 +57,7 @@ public static class UiShellLayout
         templates.RegisterStandIn(PanelQuit.Template, PanelQuit.Build);
         templates.RegisterStandIn(PanelConfirm.Template, PanelConfirm.Build);
         templates.RegisterStandIn(PanelSaveNotice.Template, PanelSaveNotice.Build);
+        templates.RegisterStandIn(Tutorial.PanelTutorial.Template, Tutorial.PanelTutorial.Build);
         PanelPage.RegisterStandIns(templates);
     }
 

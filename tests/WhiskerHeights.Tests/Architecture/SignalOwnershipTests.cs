@@ -35,14 +35,6 @@ public sealed class SignalOwnershipTests
         "WhiskerHeights.UI.ConnectivityQuery",
         "WhiskerHeights.Economy.Signals.DailyQuestProgressed",
         "WhiskerHeights.Economy.Signals.DailyQuestsResetRequested",
-
-        // The tutorial.
-        "WhiskerHeights.Economy.Signals.TutorialResumeRequested",
-        "WhiskerHeights.Economy.Signals.TutorialStartRequested",
-        "WhiskerHeights.Scene.Signals.DailyLoginTutorialRequested",
-        "WhiskerHeights.Scene.Signals.PrestigeTutorialRequested",
-        "WhiskerHeights.Scene.Signals.TutorialButtonTextChanged",
-        "WhiskerHeights.Scene.Signals.TutorialShowRequested",
     ];
 
     /// <summary>
