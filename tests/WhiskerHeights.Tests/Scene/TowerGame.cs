@@ -14,9 +14,10 @@ namespace WhiskerHeights.Tests.Scene;
 internal sealed class TowerGame
 {
     /// <param name="tutorial">The stored tutorial step; by default the guided play is over, so nothing covers the floors.</param>
-    public TowerGame(Action<FunctionParameter>? tune = null, int seed = 1, bool wake = true, int tutorial = TutorialStep.Done)
+    /// <param name="services">The device to play on, for a restart on the same save and preferences.</param>
+    public TowerGame(Action<FunctionParameter>? tune = null, int seed = 1, bool wake = true, int tutorial = TutorialStep.Done, GameServices? services = null)
     {
-        Game = new HeadlessGame(GameServices.ForTests(seed));
+        Game = new HeadlessGame(services ?? GameServices.ForTests(seed));
         Runtime = Game.Runtime;
         _tutorial = tutorial;
         Game.Services.Preferences.SetInt(ConstantVer2.PP_TUTORIAL, tutorial);

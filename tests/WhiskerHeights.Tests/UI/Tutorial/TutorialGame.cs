@@ -15,10 +15,56 @@ namespace WhiskerHeights.Tests.UI.Tutorial;
 /// </summary>
 internal sealed class TutorialGame
 {
-    public TutorialGame(int seed = 7)
+    public TutorialGame(int seed = 7, GameServices? services = null)
     {
-        Tower = new TowerGame(seed: seed, tutorial: TutorialStep.Comic);
+        Tower = new TowerGame(seed: seed, tutorial: services?.Preferences.GetInt(ConstantVer2.PP_TUTORIAL, 0) ?? TutorialStep.Comic, services: services);
         Game.Step();
+    }
+
+    /// <summary>Saves and quits, then starts the game again on the same save, preferences and clock.</summary>
+    public TutorialGame Restart()
+    {
+        Assert.True(Data.Save());
+        var again = new TutorialGame(services: Game.Services);
+        again.Run(2);
+        return again;
+    }
+
+    /// <summary>The app goes to the background for <paramref name="seconds"/> and comes back.</summary>
+    public void Minimise(double seconds)
+    {
+        Tower.Runtime.Signals.Send(new ApplicationPaused(true));
+        Game.Clock!.Advance(TimeSpan.FromSeconds(seconds));
+        Tower.Runtime.Signals.Send(new ApplicationPaused(false));
+        Run(2);
+    }
+
+    /// <summary>Plays a new game until the named highlight is on screen.</summary>
+    public static TutorialGame PlayedTo(string highlight, int seed = 7)
+    {
+        var t = new TutorialGame(seed);
+        for (int i = 0; i < 4; i++)
+            t.Tap("Tut0GameObjectBtn");
+        t.PlayTo(highlight);
+        return t;
+    }
+
+    /// <summary>Plays on, tapping every highlight on the way, until <paramref name="highlight"/> is on screen.</summary>
+    public void PlayTo(string highlight) => PlayTo(() => HighlightName == highlight);
+
+    /// <summary>Plays on, tapping every highlight and collecting every gift on the way, until <paramref name="until"/> holds.</summary>
+    public void PlayTo(Func<bool> until)
+    {
+        PlayUntil(() =>
+        {
+            if (until())
+                return true;
+            if (UiPanels.IsOpen(UI.PanelReward) && !OverlayShown)
+                CollectGift();
+            else if (HighlightName != null)
+                TapHighlight();
+            return until();
+        });
     }
 
     public TowerGame Tower { get; }
