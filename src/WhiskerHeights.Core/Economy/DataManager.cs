@@ -19,7 +19,7 @@ public sealed class DataManager : Singleton<DataManager>
     public DataDefaultVer2? DataDefaultVer2;
 
     /// <summary>Hearts at which a floor's emotion bar is full.</summary>
-    public float MaxTipCount = 10f;
+    public float MaxTipCount = TipCapacity.Default;
 
     public List<TimerItem> TimerItems = [];
     public List<BoostItemData> Inventory = [];
@@ -267,6 +267,7 @@ public sealed class DataManager : Singleton<DataManager>
     public void Load()
     {
         Effects.ResetFactors();
+        MaxTipCount = TipCapacity.Validate(MaxTipCount, Services.Log);
         Services.Log.Info("Loading game...");
 
         var restore = new SaveRestoreRequested();

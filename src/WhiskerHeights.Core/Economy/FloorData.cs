@@ -92,8 +92,9 @@ public sealed class FloorData
         {
             var row = FloorBase;
             int a = FloorInTotal;
-            return row.LikePerSec * TotalBoostValue * row.TimeSpawnLike
-                * (FloorModel.CurrentNumber / Math.Pow(_manager.FunctionParameter.F9_a, a + 1) + 1);
+            // Saturates: a product of large factors pays the most a balance holds, never infinity.
+            return Amount.Clamp(row.LikePerSec * TotalBoostValue * row.TimeSpawnLike
+                * (FloorModel.CurrentNumber / Math.Pow(_manager.FunctionParameter.F9_a, a + 1) + 1));
         }
     }
 

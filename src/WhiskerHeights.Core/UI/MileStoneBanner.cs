@@ -43,9 +43,9 @@ public sealed class MileStoneBanner : Component
         float factor = next.ValueFloat() * reached / FloorController.MilestoneStep;
         string floor = FloorController.FloorTitle((data.CurrentJob * 10) + Type);
         if (Title != null)
-            Title.Value = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_BANNER_LEVEL"), floor, reached);
+            Title.Value = TextFormat.Invariant(Language.GetKey("MILESTONE_BANNER_LEVEL"), floor, reached);
         if (Reward != null)
-            Reward.Value = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_LIKE_PROFIT"), factor);
+            Reward.Value = TextFormat.Invariant(Language.GetKey("MILESTONE_LIKE_PROFIT"), factor);
         SceneObject.LocalScale = new Vector2(0.6f);
         SceneObject.DoScale(1f, 0.35f).From(new Vector2(0.6f)).SetEase(Ease.OutBack);
         if (Group != null)

@@ -115,8 +115,6 @@ public sealed class UIController : Singleton<UIController>
     public ref UIButton? BtnCheckLogIn => ref SideButtons.BtnCheckLogIn;
     public ref UIButton? BtnPanelVideoAds => ref SideButtons.BtnPanelVideoAds;
     public ref SceneObject? pfTap => ref Effects.pfTap;
-    public ref SceneObject? pfFlyText => ref Effects.pfFlyText;
-    public ref SceneObject? CoinDrop => ref Effects.CoinDrop;
     public ref SceneObject? PfIconEffectItem => ref Effects.PfIconEffectItem;
     public ref SceneObject? pfMileStoneNotification => ref Effects.pfMileStoneNotification;
     public ref List<ItemEffectIcon> ListItemEffectIcon => ref Effects.ListItemEffectIcon;
@@ -148,7 +146,6 @@ public sealed class UIController : Singleton<UIController>
     public const string ChangeJobTutorialPref = ChangeJobBadge.TutorialPref;
     public const string DevToolsPref = DevAids.DevToolsPref;
     public const float ShowTowerStartY = BuildingView.ShowTowerStartY;
-    public const float CoinScale = UiEffects.CoinScale;
     public const float MaskUnlockSeconds = PanelMask.UnlockSeconds;
     public const float BottomSuspendSeconds = BottomBar.SuspendSeconds;
 

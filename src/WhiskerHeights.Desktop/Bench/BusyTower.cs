@@ -4,6 +4,7 @@ using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Effects;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
+using WhiskerHeights.Scene.Tips;
 using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Desktop.Bench;
@@ -28,7 +29,7 @@ public static class BusyTower
             loop[i] = ShortCycle;
     }
 
-    /// <summary>Opens the ten floors with directors and plenty of coins, and sets them up again.</summary>
+    /// <summary>Opens the ten floors with directors and plenty of coins, sets them up again and puts a tip on every spot.</summary>
     public static void OpenAllWithDirectors(DataManager manager)
     {
         var floors = manager.ListCurrentFloors;
@@ -44,7 +45,21 @@ public static class BusyTower
         var like = GamePlayResource.Of(manager.Runtime).pfLike;
         if (like != null && SmartPool.IsIn(manager.Runtime))
             SmartPool.Of(manager.Runtime).Preload(like, 2 * floors.Count);
+        // Every tip spot of every floor may hold a tip.
+        var tip = GamePlayResource.Of(manager.Runtime).pfHandTip;
+        if (tip != null && SmartPool.IsIn(manager.Runtime))
+            SmartPool.Of(manager.Runtime).Preload(tip, FloorTips.MaxTipsOnFloor * floors.Count);
+        var tower = GamePlayController.Of(manager.Runtime);
+        for (int type = 1; type <= floors.Count; type++)
+        {
+            var floor = tower.GetFloorController(type);
+            while (floor != null && floor.ListSpawnTipPos.Contains(true))
+                floor.SpawnTip();
+        }
     }
+
+    /// <summary>A hundred coins and some hearts always in the air.</summary>
+    public static CollectShower AddCollectShower(DataManager manager) => new(manager.Runtime, 100);
 
     /// <summary>
     /// Three boosts running for a day, with their top-bar icons: the one-second timer and the
@@ -79,6 +94,7 @@ public static class BusyTower
         runtime.Tick(1f / 60f);
         manager.autoSaveEnabled = false;
         OpenAllWithDirectors(manager);
+        AddCollectShower(manager);
         StartThreeBoosts(manager);
         return manager;
     }

@@ -20,11 +20,6 @@ public sealed class SignalOwnershipTests
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
 
-        // Tips, happy time, the camera and touch in the scene.
-        "WhiskerHeights.Scene.Signals.TipSpawnRequested",
-        "WhiskerHeights.Scene.BackActionSignal",
-        "WhiskerHeights.UI.DebugHappyTimeRequested",
-
         // Prestige and change of job.
         "WhiskerHeights.UI.PrestigeResetRequested",
         "WhiskerHeights.UI.UnlockJobQuery",

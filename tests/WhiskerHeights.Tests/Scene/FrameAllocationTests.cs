@@ -42,6 +42,35 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, bytes);
     }
 
+    [Fact]
+    public void AHundredCoinsAndHeartsInTheAirOverTippedFloorsAllocateNothing()
+    {
+        var game = new TowerGame(BusyTower.ShortenCycles);
+        BusyTower.OpenAllWithDirectors(game.Manager);
+        game.Manager.autoSaveEnabled = false;
+        BusyTower.AddCollectShower(game.Manager);
+        game.ShowFloor(2);
+        game.Game.StepSeconds(20f);
+        game.Runtime.BuildDrawList();
+        var ledger = WhiskerHeights.Scene.Effects.FlightLedger.Of(game.Runtime)!;
+
+        long bytes = 0;
+        int hearts = 0;
+        for (int i = 0; i < 1200; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Game.Step();
+            game.Runtime.BuildDrawList();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            hearts = Math.Max(hearts, ledger.HeartsInFlight);
+            Assert.True(ledger.CoinsInFlight >= 100);
+        }
+
+        Assert.True(hearts > 0);
+        Assert.NotEmpty(game.Floor(2).ListMovingObject);
+        Assert.Equal(0, bytes);
+    }
+
     private static int SumVersions(List<Text> labels)
     {
         int sum = 0;

@@ -16,6 +16,7 @@ public sealed class TutorialHighlight : Component
     private static readonly List<Image> CopiedImages = [];
 
     private RectTransform? _real;
+    private RectTransform? _tapArea;
     private TutorialView? _view;
     private bool _leftHand;
     private Vector2 _handOffset;
@@ -33,7 +34,8 @@ public sealed class TutorialHighlight : Component
     /// Copies <paramref name="real"/> into the view's highlight layer as <paramref name="name"/>,
     /// its tap target named "Btn" + name, and points a hand at it.
     /// </summary>
-    public static TutorialHighlight Show(TutorialView view, string name, SceneObject real, Action onTap, bool leftHand, Vector2 handOffset = default)
+    /// <param name="tapArea">The part of the control that takes taps, when that is not the whole of it (a tip's bubble).</param>
+    public static TutorialHighlight Show(TutorialView view, string name, SceneObject real, Action onTap, bool leftHand, Vector2 handOffset = default, SceneObject? tapArea = null)
     {
         var holder = view.Highlights.AddUiChild(name, Vector2.Zero);
         holder.RectTransform!.Anchor(Vector2.Zero, Vector2.Zero);
@@ -52,6 +54,7 @@ public sealed class TutorialHighlight : Component
 
         var h = holder.AddComponent<TutorialHighlight>();
         h._real = real.RectTransform;
+        h._tapArea = (tapArea ?? real).RectTransform;
         h._view = view;
         h._leftHand = leftHand;
         h._handOffset = handOffset;
@@ -93,9 +96,11 @@ public sealed class TutorialHighlight : Component
         rt.AnchoredPosition = rect.Center;
         Copy.RectTransform!.SizeDelta = own;
         Copy.LocalScale = scale;
+        var area = _tapArea != null && !_tapArea.IsDestroyed ? _tapArea.WorldRect : rect;
         var tap = Button.SceneObject.RectTransform!;
-        tap.SizeDelta = rect.Size;
-        _view.PointAt(_leftHand, rect.Center + _handOffset);
+        tap.SizeDelta = area.Size;
+        tap.AnchoredPosition = area.Center - rect.Center;
+        _view.PointAt(_leftHand, area.Center + _handOffset);
     }
 
     /// <summary>Writes <paramref name="value"/> into the copy of <paramref name="realText"/>, a text inside the real control.</summary>

@@ -19,6 +19,7 @@ public sealed class TutorialSignals : Component
     private SignalHandler<DailyLoginTutorialRequested>? _onDailyLogin;
     private SignalHandler<PrestigeTutorialRequested>? _onPrestige;
     private SignalHandler<GameLoaded>? _onLoaded;
+    private SignalHandler<TutorialPresentQuery>? _onPresent;
 
     private UIController UI => UIController.Of(Runtime);
 
@@ -39,7 +40,8 @@ public sealed class TutorialSignals : Component
         var s = Runtime.Signals;
         s.Listen(_onStart = (ref TutorialStartRequested _) => Overlay?.OnShowTutorial());
         s.Listen(_onResume = OnResume);
-        s.Listen(_onShow = (ref TutorialShowRequested _) => Overlay?.OnShowTutorial());
+        s.Listen(_onShow = OnShow);
+        s.Listen(_onPresent = (ref TutorialPresentQuery q) => q.Present = true);
         s.Listen(_onText = OnText);
         s.Listen(_onDailyLogin = (ref DailyLoginTutorialRequested _) => Overlay?.OnShowTutorialDailyLogin());
         s.Listen(_onPrestige = OnPrestige);
@@ -56,6 +58,23 @@ public sealed class TutorialSignals : Component
         if (_onDailyLogin != null) s.Unlisten(_onDailyLogin);
         if (_onPrestige != null) s.Unlisten(_onPrestige);
         if (_onLoaded != null) s.Unlisten(_onLoaded);
+        if (_onPresent != null) s.Unlisten(_onPresent);
+    }
+
+    /// <summary>
+    /// A floor or a tip reached a step's moment. The first tip to become tappable before the tip
+    /// lesson starts that lesson with itself; tapped during the lesson, it brings the second stage.
+    /// </summary>
+    private void OnShow(ref TutorialShowRequested e)
+    {
+        var data = DataManager.Of(Runtime);
+        if (e.Step == TutorialStep.TipAndHappyTime && TutorialStep.IsBefore(data.Tutorial, TutorialStep.TipAndHappyTime))
+        {
+            if (!TutorialStep.IsBefore(data.Tutorial, TutorialStep.WaitForTip) && TutorialTip.Find(Runtime) is { } tip)
+                Overlay?.OnShowTutorialTip(tip);
+            return;
+        }
+        Overlay?.OnShowTutorial();
     }
 
     private bool ChangeJobLessonOffered => Services.Preferences.GetInt(PreferenceKeys.ShowTutorialOnChangeJob, 0) == 1;

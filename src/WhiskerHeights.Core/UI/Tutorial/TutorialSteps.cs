@@ -14,8 +14,8 @@ namespace WhiskerHeights.UI.Tutorial;
 /// </summary>
 public sealed class TutorialSteps
 {
-    /// <summary>Canvas height at which a taught floor's centre is held, clear of the guide and its box.</summary>
-    public const float FloorOnScreenY = 1230f;
+    /// <summary>Where a taught floor's centre is held: where floor 1 stands with the tower at rest, right over the bottom bar.</summary>
+    public static readonly float FloorOnScreenY = TowerBuilding.FloorCentre(1);
 
     /// <summary>Performers the first gift pays for.</summary>
     public const int GiftPerformers = 23;
@@ -115,7 +115,7 @@ public sealed class TutorialSteps
         return true;
     }
 
-    /// <summary>Scrolls the tower so that floor <paramref name="type"/> stands above the guide.</summary>
+    /// <summary>Scrolls the tower so that floor <paramref name="type"/> stands under the guide.</summary>
     public void ShowFloor(int type) => _p.UI.SetBuildingPosition(FloorOnScreenY - TowerBuilding.FloorCentre(type));
 
     /// <summary>The gift steps read their lines when the guide is in, since the step may have moved on meanwhile.</summary>
@@ -207,7 +207,7 @@ public sealed class TutorialSteps
             if (_p.CountTime >= 1)
                 Highlight("Tut15GameObject", f1.EmotionBar, OnTut15Click, leftHand: true);
             else if (_tip is { IsDestroyed: false })
-                Highlight("TutTipGameObject", _tip, OnTipClick, leftHand: false);
+                TutorialHighlight.Show(View, "TutTipGameObject", TutorialTip.Look(_tip), OnTipClick, leftHand: false, new Vector2(0, -10), tapArea: _tip);
             any = true;
         }
         return any;
@@ -245,11 +245,15 @@ public sealed class TutorialSteps
         _p.HideOverlay();
     }
 
-    /// <summary>A gift on the reward panel; its close brings the next step.</summary>
+    /// <summary>
+    /// A gift on the reward panel; its close brings the next step. It is rounded up to a whole
+    /// coin: it arrives split over several flying coins, and their sum may fall a hair short of
+    /// the price it is meant to pay.
+    /// </summary>
     private void OpenGift(double coins)
     {
         _giftOpen = true;
-        _p.UI.ShowReward(coins, 0, 0);
+        _p.UI.ShowReward(Math.Ceiling(coins), 0, 0);
     }
 
     /// <summary>The reward panel closed (a moment ago): the step that waited for the gift goes on.</summary>
@@ -295,6 +299,8 @@ public sealed class TutorialSteps
         else if (step == Step.SecondFloorShown)
         {
             Current = Step.WaitForTip;
+            // The first tip comes on floor 1, which the tip lesson teaches on.
+            ShowFloor(1);
             GamePlayController.Of(_p.Runtime).SpawnRandomTipAfterTutorial();
         }
     }

@@ -13,9 +13,15 @@ namespace WhiskerHeights.UI.Tutorial;
 /// </summary>
 public sealed class TutorialView
 {
-    /// <summary>Where the guide's feet stand in its corner, and the box it talks from.</summary>
+    /// <summary>The guide's size, and the box it talks from.</summary>
     private static readonly Vector2 GuideSize = new(380, 470);
     private static readonly Vector2 BoxSize = new(700, 330);
+
+    /// <summary>
+    /// Where the guide's feet stand: just above the floor being taught, which the lessons hold
+    /// right over the bottom bar, so neither the guide nor its words cover the floor's buttons.
+    /// </summary>
+    public const float GuideFeetY = 990f;
 
     public SceneObject Root = null!;
     public Image Dim = null!;
@@ -49,8 +55,9 @@ public sealed class TutorialView
         v.BtnSkip = skip.SceneObject.AddComponent<UIButton>();
         v.BtnSkip.isNotScale = true;
 
-        v.Highlights = root.AddStretchedChild("Highlights");
         BuildGuide(v, root);
+        // Above the guide: a highlight is never hidden behind it.
+        v.Highlights = root.AddStretchedChild("Highlights");
         v.HandkeletonGraphic = Hand(root, "HandkeletonGraphic", "hand_right");
         v.HandLeftkeletonGraphic = Hand(root, "HandLeftkeletonGraphic", "hand_left");
         BuildComic(v, root);
@@ -117,18 +124,18 @@ public sealed class TutorialView
         v.Tut0GameObject.SetActive(false);
     }
 
-    /// <summary>The guide in the lower right corner, or mirrored in the lower left, the box above it with its tail towards it.</summary>
+    /// <summary>The guide on the right, or mirrored on the left, the box beside it with its tail towards it.</summary>
     public void PlaceGuide(bool left)
     {
         GuideOnLeft = left;
         var corner = new Vector2(left ? 0 : 1, 0);
         var rt = NPC.RectTransform!;
         rt.Anchor(corner, corner);
-        rt.AnchoredPosition = new Vector2(left ? 8 : -5, UiShellLayout.BottomBarHeight + 8);
+        rt.AnchoredPosition = new Vector2(left ? 8 : -5, GuideFeetY);
         NPCSkeletonGraphic.FlipX = left;
         var box = SpeechBox.RectTransform!;
         box.Anchor(corner, corner);
-        box.AnchoredPosition = new Vector2(left ? GuideSize.X - 40 : -GuideSize.X + 40, UiShellLayout.BottomBarHeight + GuideSize.Y - 60);
+        box.AnchoredPosition = new Vector2(left ? GuideSize.X - 40 : -GuideSize.X + 40, GuideFeetY + 150);
         Dialogr.SetActive(!left);
         Dialogl.SetActive(left);
     }

@@ -15,6 +15,7 @@ public sealed class TutorialFaultTests
         t.PlayUntil(() => UiPanels.IsOpen(t.UI.PanelReward));
         double gift = t.Data.GetFloorData(1).GetCoinToUpgradeFloor(23);
         double before = t.Coins;
+        gift = Math.Ceiling(gift);
 
         t.Minimise(60);
         t.RunSeconds(2);
@@ -92,12 +93,11 @@ public sealed class TutorialFaultTests
         t.TapHighlight();
         t.PlayUntil(() => t.HighlightName == "Tut5GameObject");
         t.TapHighlight();
-        t.RunSeconds(2);
         var again = t.Restart();
         Assert.Equal(TutorialStep.WaitForTip, again.Step);
         Assert.False(again.OverlayShown);
 
-        again.Overlay.OnShowTutorialTip(again.Tower.Floor(1).EmotionBar);
+        again.PlayUntil(() => again.OverlayShown && again.Overlay.Talk.Talking);
         again.RunSeconds(1);
         Assert.True(again.Tap("BtnSkip"));
         again.FinishTalk();

@@ -8,7 +8,7 @@ namespace WhiskerHeights.Tests.UI.Tutorial;
 public sealed class TutorialPlayTests
 {
     [Fact]
-    public void ANewGameIsLedFromTheComicToTheSecondFloor()
+    public void ANewGameIsLedFromTheComicThroughTheTipToHappyTime()
     {
         var t = new TutorialGame();
         Assert.True(t.OverlayShown);
@@ -40,7 +40,7 @@ public sealed class TutorialPlayTests
         Assert.Equal(2, t.Tower.Model(1).CurrentNumber);
 
         t.PlayUntil(() => t.Step == TutorialStep.BuyAmountSelector);
-        double gift = t.Data.GetFloorData(1).GetCoinToUpgradeFloor(TutorialSteps.GiftPerformers);
+        double gift = Math.Ceiling(t.Data.GetFloorData(1).GetCoinToUpgradeFloor(TutorialSteps.GiftPerformers));
         double before = t.Coins;
         t.CollectGift();
         Assert.Equal(before + gift, t.Coins, 6);
@@ -73,12 +73,23 @@ public sealed class TutorialPlayTests
         t.PlayUntil(() => t.HighlightName == "Tut5GameObject");
         Assert.Equal(TutorialStep.SecondFloorShown, t.Step);
         Assert.True(t.TapHighlight());
-        t.RunSeconds(1.5f);
-        Assert.True(t.Tower.Model(2).CurrentNumber > 0);
         Assert.Equal(TutorialStep.WaitForTip, t.Step);
+
+        // The first tip, spawned at once on floor 1, starts the tip lesson as soon as it can be tapped.
+        t.PlayUntil(() => t.HighlightName == "TutTipGameObject");
+        Assert.True(t.Tower.Model(2).CurrentNumber > 0);
+        Assert.Equal(TutorialStep.TipAndHappyTime, t.Step);
+        Assert.True(t.TapHighlight());
+        Assert.Equal(1, t.Data.CurrentGameStatics.TipTap);
+
+        t.PlayUntil(() => t.HighlightName == "Tut15GameObject");
+        Assert.True(t.TapHighlight());
+        Assert.Equal(TutorialStep.Prestige, t.Step);
+        Assert.False(t.OverlayShown);
+        Assert.True(t.Tower.Floor(1).isHappy || WhiskerHeights.UI.UiPanels.IsOpen(t.UI.PanelHappy));
 
         Assert.True(t.LowestCoins >= 0);
         // Step 7's talk is skipped when the second performer is already affordable at the first wait.
-        Assert.Equal(["StartTutorial", "BasicTut0", "BasicTut1", "BasicTut2", "BasicTut4", "BasicTut5"], t.TutorialEvents);
+        Assert.Equal(["StartTutorial", "BasicTut0", "BasicTut1", "BasicTut2", "BasicTut4", "BasicTut5", "CompleteBasicTut"], t.TutorialEvents);
     }
 }
