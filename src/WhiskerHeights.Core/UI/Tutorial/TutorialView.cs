@@ -45,9 +45,9 @@ public sealed class TutorialView
     public static TutorialView Build(SceneObject root)
     {
         var v = new TutorialView { Root = root };
-        v.Dim = root.AddImage("Dim");
+        v.Dim = root.AddImage("Dim", SpriteNames.White);
         v.Dim.SceneObject.RectTransform!.Stretch();
-        v.Dim.Color = UiStyle.MaskColor.WithAlpha(0.55f);
+        v.Dim.Color = UiStyle.MaskColor.WithAlpha(0.8f);
 
         var skip = root.AddImage("BtnSkip");
         skip.SceneObject.RectTransform!.Stretch();
@@ -107,7 +107,7 @@ public sealed class TutorialView
     private static void BuildComic(TutorialView v, SceneObject root)
     {
         v.Tut0GameObject = root.AddStretchedChild("Tut0GameObject");
-        var back = v.Tut0GameObject.AddImage("Back");
+        var back = v.Tut0GameObject.AddImage("Back", SpriteNames.White);
         back.SceneObject.RectTransform!.Stretch();
         back.Color = new Color(0.12f, 0.08f, 0.16f, 0.92f);
         var comic = v.Tut0GameObject.AddUiChild("Tut0SkeletonGraphic", Vector2.Zero, new Vector2(0, 40));
@@ -158,12 +158,16 @@ public sealed class TutorialView
         HandLeftkeletonGraphic.SceneObject.Parent!.SetActive(false);
     }
 
+    /// <summary>Below this canvas height a hand points down from above, or it would hang off the screen.</summary>
+    public const float PointDownBelowY = 420f;
+
     /// <summary>The hand of that side, shown pointing at a canvas point.</summary>
     public void PointAt(bool leftHand, Vector2 canvasPoint)
     {
         var hand = leftHand ? HandLeftkeletonGraphic : HandkeletonGraphic;
         var holder = hand.SceneObject.Parent!;
         holder.RectTransform!.AnchoredPosition = canvasPoint;
+        holder.LocalScale = new Vector2(1, canvasPoint.Y < PointDownBelowY ? -1 : 1);
         holder.SetAsLastSibling();
         if (!holder.ActiveSelf)
         {
