@@ -56,6 +56,7 @@ public static class GameScene
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
             ProgressionTemplates.Register(UiTemplates.Of(root.Runtime));
             Rewards.RewardsLayout.Install(UiShellLayout.Build(root));
+            ProgressionLayout.Build(root);
         });
         yield return new GameSceneStep("Progression", root =>
         {

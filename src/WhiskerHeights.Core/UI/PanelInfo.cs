@@ -159,7 +159,7 @@ public sealed class PanelInfo : PanelUI
         float[] buffs =
         [
             d.TowerBuffSubcribe - 1f, d.TowerBuffProfit - 1f, 1f - d.TowerBuffReduceUpgradeCost, d.TowerBuffHappyTime - 1f,
-            d.TowerBuffPercentDoubleTip - 1f, 1f - d.TowerBuffReduceUnlockTopicCost, 1f - d.TowerBuffReduceProcessTime,
+            d.TowerBuffPercentDoubleTip, 1f - d.TowerBuffReduceUnlockTopicCost, 1f - d.TowerBuffReduceProcessTime,
         ];
         for (int i = 0; i < TowerBuffTexts.Length && i < buffs.Length; i++)
         {

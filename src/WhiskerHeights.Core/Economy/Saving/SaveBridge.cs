@@ -157,6 +157,7 @@ public sealed class SaveBridge(DataManager data)
         data.TalentUpgradeCostLevel = saved.TalentUpgradeCostLevel;
         data.TalentLivestreamDurationLevel = saved.TalentLivestreamDurationLevel;
         data.TalentEkipBuffLevel = saved.TalentEkipBuffLevel;
+        data.Talents.Clamp();
         data.TotalGameStatics = saved.TotalGameStatics;
         data.CurrentGameStatics = saved.CurrentGameStatics;
         data.TimerItems = saved.timerItems;
@@ -176,6 +177,7 @@ public sealed class SaveBridge(DataManager data)
         var towers = data.ListTowerStatus;
         while (towers.Count < data.Design.ListTowerData.Count)
             towers.Add(towers.Count == 0 ? -1 : int.MaxValue);
+        data.ResetTowerBonusBuff();
 
         signals.Send(new UpgradeOfferLevelsRebuildRequested(data.CurrentJob));
         var now = Services.Clock.Now;
