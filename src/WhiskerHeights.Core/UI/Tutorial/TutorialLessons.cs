@@ -16,8 +16,8 @@ public sealed class TutorialLessons
 {
     /// <summary>Names of the controls the lessons point at inside their panels.</summary>
     public static readonly string[] LoginClaimButtons = ["btnClaim", "BtnClaim"];
-    public static readonly string[] PrestigeButtons = ["BtnPrestige", "btnPrestige"];
-    public static readonly string[] UnlockJobButtons = ["BtnBtnUnlockJob", "BtnUnlockJob"];
+    public static readonly string[] PrestigeButtons = ["BtnShowPanelPrestigeContract"];
+    public static readonly string[] UnlockJobButtons = ["BtnUnlockJob"];
     public static readonly string[] BoostRowButtons = ["BtnUse", "BtnBuy"];
 
     private readonly PanelTutorial _p;
@@ -284,12 +284,18 @@ public sealed class TutorialLessons
         Later(0.3f, _p.OnShowTutorial);
     }
 
-    /// <summary>The unlock goes through the panel's own button, with its own price check; the tutorial ends.</summary>
+    /// <summary>
+    /// The unlock goes through the panel's own button, with its own price check. The tutorial
+    /// ends when the job is unlocked; if the button refused, the step stays, and the first load
+    /// after the job is unlocked ends it.
+    /// </summary>
     private void OnTut16_3Click()
     {
         var button = FindIn(UI.PanelChangeJob?.SceneObject, UnlockJobButtons)?.GetComponent<UIButton>();
-        Data.Tutorial = Step.Done;
+        int jobs = Data.currentHouses.Count;
         Close();
         button?.OnClick();
+        if (Data.currentHouses.Count > jobs)
+            Data.Tutorial = Step.Done;
     }
 }

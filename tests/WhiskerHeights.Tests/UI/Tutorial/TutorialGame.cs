@@ -15,10 +15,20 @@ namespace WhiskerHeights.Tests.UI.Tutorial;
 /// </summary>
 internal sealed class TutorialGame
 {
-    public TutorialGame(int seed = 7, GameServices? services = null)
+    /// <param name="step">A new game skips to this step (the overlay hidden until the step's moment comes).</param>
+    public TutorialGame(int seed = 7, GameServices? services = null, int step = TutorialStep.Comic)
     {
-        Tower = new TowerGame(seed: seed, tutorial: services?.Preferences.GetInt(ConstantVer2.PP_TUTORIAL, 0) ?? TutorialStep.Comic, services: services);
+        Tower = new TowerGame(seed: seed, tutorial: services?.Preferences.GetInt(ConstantVer2.PP_TUTORIAL, 0) ?? step, services: services);
         Game.Step();
+    }
+
+    /// <summary>The first <paramref name="floors"/> floors open with one performer each.</summary>
+    public void OpenFloors(int floors)
+    {
+        for (int type = 1; type <= floors; type++)
+            Tower.Model(type).CurrentNumber = 1;
+        Data.SetUpFloor();
+        Run(2);
     }
 
     /// <summary>Saves and quits, then starts the game again on the same save, preferences and clock.</summary>
