@@ -22,6 +22,18 @@ internal sealed class TutorialGame
         Game.Step();
     }
 
+    /// <summary>Waits, then closes whatever panels are open (happy time, its claim, a prestige note).</summary>
+    public void CloseEveryPanel(float afterSeconds)
+    {
+        RunSeconds(afterSeconds);
+        for (int guard = 0; guard < 10 && UI.CurretnActiveUI is { } open; guard++)
+        {
+            open.OnHide();
+            RunSeconds(1);
+        }
+        Assert.Null(UI.CurretnActiveUI);
+    }
+
     /// <summary>The first <paramref name="floors"/> floors open with one performer each.</summary>
     public void OpenFloors(int floors)
     {

@@ -92,4 +92,45 @@ public sealed class TutorialPlayTests
         // Step 7's talk is skipped when the second performer is already affordable at the first wait.
         Assert.Equal(["StartTutorial", "BasicTut0", "BasicTut1", "BasicTut2", "BasicTut4", "BasicTut5", "CompleteBasicTut"], t.TutorialEvents);
     }
+
+    [Fact]
+    public void AfterHappyTimeTheTenthFloorAndTheNextJobFinishTheTutorial()
+    {
+        var t = TutorialGame.PlayedTo("Tut15GameObject");
+        t.TapHighlight();
+        Assert.Equal(TutorialStep.Prestige, t.Step);
+        t.CloseEveryPanel(afterSeconds: 12);
+
+        // Hours of play in one go: the floors are then opened through their own buttons, and the
+        // daily gift's lesson (floor 5) is played through on the way.
+        for (int type = 3; type <= 10; type++)
+        {
+            t.Data.AddTotalResource(4 * t.Data.GetFloorData(type).FloorBase.BaseCost, true);
+            t.Tower.Open(type);
+            // A lesson may come in stages a moment apart: play until none has come for a while.
+            for (int quiet = 0; quiet < 3; quiet++)
+            {
+                t.PlayTo(() => !t.OverlayShown || t.Overlay.prestige);
+                t.RunSeconds(0.6f);
+            }
+            Assert.True(t.Tower.Model(type).CurrentNumber > 0, "floor " + type + " did not open; active " + t.UI.CurretnActiveUI?.SceneObject.Name + ", overlay " + t.OverlayShown + " " + t.HighlightName);
+            if (!t.Overlay.prestige)
+                t.CloseEveryPanel(afterSeconds: 0.5f);
+        }
+        Assert.True(t.Overlay.prestige);
+        t.PlayTo("Tut17_2GameObject");
+        t.TapHighlight();
+        Assert.Equal(TutorialStep.ChangeJob, t.Step);
+        t.CloseEveryPanel(afterSeconds: 1);
+
+        t.Data.AddTotalResource(1e30, true);
+        t.PlayTo("Tut16_3GameObject");
+        t.TapHighlight();
+
+        Assert.Equal(TutorialStep.Done, t.Step);
+        Assert.Equal(2, t.Data.currentHouses.Count);
+        Assert.True(t.LowestCoins >= 0);
+        Assert.Equal(TutorialAnalytics.Events.Length - 1, t.TutorialEvents.Count());
+        Assert.Equal(t.TutorialEvents.Distinct(), t.TutorialEvents);
+    }
 }
