@@ -7,7 +7,7 @@ namespace WhiskerHeights.UI.Tutorial;
 /// <summary>
 /// The tutorial overlay over the whole game: not a panel, never on the panel stack. Its members
 /// keep the names the rest of the game calls; the work is done by the step machine
-/// (<see cref="TutorialSteps"/>), the one-off lessons (<see cref="TutorialLessons"/>), the
+/// (<see cref="TutorialSteps"/>, its highlights' taps in <see cref="TutorialTaps"/>), the one-off lessons (<see cref="TutorialLessons"/>), the
 /// guide's talk (<see cref="TutorialTalk"/>) and the highlights (<see cref="TutorialHighlight"/>).
 /// The one-time set-up runs from every entry point, so no way in leaves the overlay half made.
 /// </summary>
@@ -18,6 +18,7 @@ public sealed class PanelTutorial : Component, ITutorialOverlay
     private TutorialView? _view;
     private TutorialTalk? _talk;
     private TutorialSteps? _steps;
+    private TutorialTaps? _taps;
     private TutorialLessons? _lessons;
 
     /// <summary>How many times the overlay was shown for the current lesson; selects the lesson's stage.</summary>
@@ -46,6 +47,8 @@ public sealed class PanelTutorial : Component, ITutorialOverlay
     public TutorialTalk Talk => SetUp()._talk!;
 
     public TutorialSteps Steps => SetUp()._steps!;
+
+    public TutorialTaps Taps => SetUp()._taps!;
 
     public TutorialLessons Lessons => SetUp()._lessons!;
 
@@ -77,11 +80,12 @@ public sealed class PanelTutorial : Component, ITutorialOverlay
         var view = View;
         _talk = new TutorialTalk(this, view);
         _steps = new TutorialSteps(this);
+        _taps = new TutorialTaps(this);
         _lessons = new TutorialLessons(this);
         _talk.TalkOver = () => _lessons.EndOfTalk();
         _talk.LinesOnEntry = _steps.LinesOnEntry;
         view.BtnSkip.SetUpEvent(OnSkipTextClick, 0);
-        view.Tut0GameObjectBtn.SetUpEvent(_steps.OnTut0Click, 0);
+        view.Tut0GameObjectBtn.SetUpEvent(_taps.OnTut0Click, 0);
         ResetUI();
         return this;
     }
@@ -98,8 +102,8 @@ public sealed class PanelTutorial : Component, ITutorialOverlay
     public void OnShowTutorialDailyLogin2() => Lessons.OnShowTutorialDailyLogin2();
     public void OnShowTutorialUseBoost() => Lessons.OnShowTutorialUseBoost();
     public void OnShowTutorialUseBoost2() => Lessons.OnShowTutorialUseBoost2();
-    public void OnShowTutorialTip(SceneObject tip) => Steps.OnShowTutorialTip(tip);
-    public void OnRewardPanelClosed() => Steps.OnRewardPanelClosed();
+    public void OnShowTutorialTip(SceneObject tip) => Taps.OnShowTutorialTip(tip);
+    public void OnRewardPanelClosed() => Taps.OnRewardPanelClosed();
     public void SetBtnTut9GameObjectText(string text) => BtnTut9GameObjectText = text;
     public void SetBtnTut11GameObjectText(string text) => BtnTut11GameObjectText = text;
     public void SetBtnTut12GameObjectText(string text) => BtnTut12GameObjectText = text;

@@ -85,7 +85,7 @@ public sealed class TutorialSignals : Component
         int step = TutorialResume.Settle(data, ChangeJobLessonOffered);
         var overlay = UI.PanelTutorial?.GetComponent<PanelTutorial>();
         if (overlay != null && overlay.firstSetup)
-            overlay.Steps.ForgetGift();
+            overlay.Taps.ForgetGift();
         if (!e.Show || step == TutorialStep.ChangeJob)
         {
             if (overlay != null)
