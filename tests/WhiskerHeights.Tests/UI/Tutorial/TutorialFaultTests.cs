@@ -108,6 +108,18 @@ public sealed class TutorialFaultTests
     }
 
     [Fact]
+    public void ARestartAtTheBuyStepWritesTheBuyPriceIntoItsHighlight()
+    {
+        var t = TutorialGame.PlayedTo("Tut9GameObject");
+
+        var again = t.Restart();
+        again.FinishTalk();
+
+        Assert.Equal("Tut9GameObject", again.HighlightName);
+        Assert.Equal(WhiskerHeights.Economy.ToolHelper.FormatDouble(again.Tower.Floor(1).Shop.BuyPrice), again.HighlightText("txtBuyCost"));
+    }
+
+    [Fact]
     public void AnEmptyLineListIsATalkWithNothingToSay()
     {
         var t = new TutorialGame();

@@ -144,6 +144,9 @@ internal sealed class TutorialGame
         return hit;
     }
 
+    /// <summary>The shown text of the named part of the highlighted copy.</summary>
+    public string HighlightText(string part) => Overlay.Highlight!.Copy.Find(part)!.GetComponent<Text>()!.PlainText;
+
     /// <summary>Taps the highlight's own tap target.</summary>
     public bool TapHighlight()
     {

@@ -36,6 +36,7 @@ public sealed class TutorialPlayTests
 
         t.PlayUntil(() => t.HighlightName == "Tut9GameObject");
         Assert.Equal(TutorialStep.BuyPerformers, t.Step);
+        Assert.Equal(ToolHelper.FormatDouble(t.Tower.Floor(1).Shop.BuyPrice), t.HighlightText("txtBuyCost"));
         Assert.True(t.TapHighlight());
         Assert.Equal(2, t.Tower.Model(1).CurrentNumber);
 
@@ -58,6 +59,7 @@ public sealed class TutorialPlayTests
         Assert.True(t.UI.BtnSelectBuyNumber!.SceneObject.ActiveSelf);
 
         t.PlayUntil(() => t.HighlightName == "Tut9GameObject");
+        Assert.Equal(("x23", ToolHelper.FormatDouble(t.Data.GetFloorData(1).GetCoinToUpgradeFloor(23))), (t.HighlightText("txtBuyNumber"), t.HighlightText("txtBuyCost")));
         Assert.True(t.TapHighlight());
         Assert.True(t.Tower.Model(1).CurrentNumber >= 2 + TutorialSteps.GiftPerformers);
         Assert.Equal(TutorialStep.DirectorGift, t.Step);
