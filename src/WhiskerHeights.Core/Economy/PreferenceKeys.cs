@@ -33,5 +33,6 @@ public static class PreferenceKeys
         TimeInvite,
         TimeQuitGame,
         TutorialEventsSent,
+        DayRollover.LastNewDayPref,
     ];
 }

@@ -85,20 +85,26 @@ public sealed class TutorialLessonTests
         t.Data.TutorialDailyLogin = 0;
         t.OpenFloors(4);
         t.Data.AddTotalResource(2 * t.Data.GetFloorData(5).FloorBase.BaseCost, false);
-        int items = t.Data.Inventory.Sum(i => i.number);
-
         t.Tower.Open(5);
         Assert.True(t.Overlay.dailyLogin);
         t.FinishTalk();
         Assert.Equal("TutDailyLoginGameObject", t.HighlightName);
         Assert.True(t.TapHighlight());
 
-        // The login calendar is not in this game yet: the lesson goes straight on to the boosts it gives.
+        t.PlayUntil(() => t.HighlightName == "BtnTutDailyLoginGameObject2");
+        Assert.True(UiPanels.IsOpen(t.UI.PanelLoginReward));
+        Assert.Equal("BtnClaim", t.Overlay.Highlight!.Real!.Name);
+        Assert.True(t.TapHighlight());
+        Assert.Equal(1, t.Data.Calendar.CheckLoginDone);
+        t.RunSeconds(0.5f);
+        Assert.False(UiPanels.IsOpen(t.UI.PanelLoginReward));
+
         t.PlayUntil(() => t.HighlightName == "TutuseBoost1GameObject");
         Assert.True(t.Data.ListEnableButton[EnableFlag.Boosts]);
         Assert.True(t.TapHighlight());
         t.RunSeconds(0.5f);
         t.PlayUntil(() => t.HighlightName == "TutuseBoost2GameObject");
+        int items = t.Data.Inventory.Sum(i => i.number);
         Assert.True(t.TapHighlight());
 
         Assert.False(t.OverlayShown);
