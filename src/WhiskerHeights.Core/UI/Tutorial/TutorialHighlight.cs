@@ -12,9 +12,6 @@ namespace WhiskerHeights.UI.Tutorial;
 /// </summary>
 public sealed class TutorialHighlight : Component
 {
-    private static readonly List<Button> CopiedButtons = [];
-    private static readonly List<Image> CopiedImages = [];
-
     private RectTransform? _real;
     private RectTransform? _tapArea;
     private TutorialView? _view;
@@ -67,19 +64,17 @@ public sealed class TutorialHighlight : Component
     /// <summary>The copy's own controls do nothing and catch nothing: only the tap target does.</summary>
     private static void Disarm(SceneObject copy)
     {
-        CopiedButtons.Clear();
-        copy.GetComponentsInChildren(CopiedButtons, includeInactive: true);
-        foreach (var b in CopiedButtons)
+        var buttons = new List<Button>();
+        copy.GetComponentsInChildren(buttons, includeInactive: true);
+        foreach (var b in buttons)
         {
             b.Interactable = false;
             b.Enabled = false;
         }
-        CopiedImages.Clear();
-        copy.GetComponentsInChildren(CopiedImages, includeInactive: true);
-        foreach (var i in CopiedImages)
+        var images = new List<Image>();
+        copy.GetComponentsInChildren(images, includeInactive: true);
+        foreach (var i in images)
             i.RaycastTarget = false;
-        CopiedButtons.Clear();
-        CopiedImages.Clear();
     }
 
     protected override void LateUpdate() => Follow();

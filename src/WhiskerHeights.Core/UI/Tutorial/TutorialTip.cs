@@ -7,8 +7,6 @@ namespace WhiskerHeights.UI.Tutorial;
 /// <summary>The tip the tip lesson teaches with: a tappable one on the first floor, else on any floor.</summary>
 public static class TutorialTip
 {
-    private static readonly List<TipController> Tips = [];
-
     /// <summary>What the highlight copies for the tip's tappable part: the whole tip with its bubble.</summary>
     public static SceneObject Look(SceneObject touch)
         => touch.Parent is { } tip && tip.GetComponent<TipController>() != null ? tip : touch;
@@ -19,14 +17,15 @@ public static class TutorialTip
         if (!GamePlayController.IsIn(runtime))
             return null;
         var floors = GamePlayController.Of(runtime);
+        var tips = new List<TipController>();
         SceneObject? found = null;
         for (int type = 1; type <= 10 && found == null; type++)
         {
             if (floors.GetFloorController(type) is not { } floor)
                 continue;
-            Tips.Clear();
-            floor.SceneObject.GetComponentsInChildren(Tips);
-            foreach (var tip in Tips)
+            tips.Clear();
+            floor.SceneObject.GetComponentsInChildren(tips);
+            foreach (var tip in tips)
             {
                 if (tip.canClick && tip.SceneObject.ActiveInHierarchy)
                 {
@@ -35,7 +34,6 @@ public static class TutorialTip
                 }
             }
         }
-        Tips.Clear();
         return found;
     }
 }
