@@ -7,8 +7,8 @@ using WhiskerHeights.UI;
 namespace WhiskerHeights.Scene;
 
 /// <summary>
-/// The building view: a vertical scroll view over the sky holding, from the street up, the
-/// ground floor picture, the ten floors and the roof. Its anchored y is the scroll position (0
+/// The building view: a vertical scroll view over the sky holding the ten floors and the roof
+/// above the room of the street and the ground floor, which stand still in front of them. Its anchored y is the scroll position (0
 /// shows the street and the first floors; negative values show the floors above).
 /// </summary>
 public sealed class TowerBuilding : Singleton<TowerBuilding>
@@ -51,12 +51,6 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
         tower.rtBuilding.AnchoredPosition = Vector2.Zero;
         tower.srBuilding.Content = tower.rtBuilding;
 
-        var street = content.AddImage("Street", null, new Vector2(FloorBuilder.Width, Street + 4));
-        street.Color = new Color(0.66f, 0.63f, 0.71f);
-        Bottom(street.SceneObject, 0);
-        tower.Floor0 = content.AddImage("Floor0", SpriteNames.TowerFloor(0), new Vector2(FloorBuilder.Width, GroundHeight));
-        Bottom(tower.Floor0.SceneObject, Street);
-
         var templates = new TowerTemplates(content);
         tower.FloorContainer = content.AddUiChild("FloorContainer", new Vector2(FloorBuilder.Width, Floors * FloorBuilder.Height));
         Bottom(tower.FloorContainer, Street + GroundHeight);
@@ -71,6 +65,15 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
 
         tower.Rooftop = content.AddImage("Rooftop", SpriteNames.TowerRoof(0), new Vector2(FloorBuilder.Width, RoofHeight));
         Bottom(tower.Rooftop.SceneObject, Street + GroundHeight + (Floors * FloorBuilder.Height));
+
+        // The street and the shop front stand still in front of the scrolling floors, so the
+        // buy-mode button drawn over the shop front never covers a floor's buttons; the content
+        // keeps their room, so at scroll position 0 the first floor rests on the shop front.
+        var street = view.AddImage("Street", null, new Vector2(FloorBuilder.Width, Street + 4));
+        street.Color = new Color(0.66f, 0.63f, 0.71f);
+        Bottom(street.SceneObject, 0);
+        tower.Floor0 = view.AddImage("Floor0", SpriteNames.TowerFloor(0), new Vector2(FloorBuilder.Width, GroundHeight));
+        Bottom(tower.Floor0.SceneObject, Street);
         return tower;
     }
 

@@ -82,11 +82,10 @@ public sealed class BuildingView
             data.CheckDailyQuest(DailyQuestType.TYPE2, data.CurrentJob);
     }
 
+    // Every tower's ground and roof pictures have the size the building lays out for them.
     private static void SetPicture(Image? picture, string sprite)
     {
-        if (picture == null)
-            return;
-        picture.Sprite = sprite;
-        picture.SetNativeSize();
+        if (picture != null)
+            picture.Sprite = sprite;
     }
 }
