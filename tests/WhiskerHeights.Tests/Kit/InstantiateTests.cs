@@ -50,4 +50,29 @@ public class InstantiateTests
         Assert.False(launcher.MuzzleFoundOnAwake); // the template itself never woke
         _ = outside;
     }
+
+    [Fact]
+    public void CopiesOfAPictureOrLabelChangeOnTheirOwn()
+    {
+        var holder = new SceneObject("Templates");
+        holder.SetActive(false);
+        var template = new SceneObject("Badge", holder);
+        template.AddComponent<Image>().Sprite = "star";
+        template.AddComponent<SpriteRenderer>().Sprite = "glow";
+        template.AddComponent<Text>().Value = "<b>12</b>";
+
+        var first = template.Instantiate(Vector2.Zero, 0f);
+        var second = template.Instantiate(Vector2.Zero, 0f);
+        first.GetComponent<Image>()!.Sprite = null;
+        first.GetComponent<SpriteRenderer>()!.Sprite = "spark";
+        first.GetComponent<Text>()!.Value = "<i>345</i>";
+
+        foreach (var untouched in new[] { template, second })
+        {
+            Assert.Equal("star", untouched.GetComponent<Image>()!.Sprite);
+            Assert.Equal("glow", untouched.GetComponent<SpriteRenderer>()!.Sprite);
+            Assert.Equal("12", untouched.GetComponent<Text>()!.PlainText);
+        }
+        Assert.Equal("345", first.GetComponent<Text>()!.PlainText);
+    }
 }

@@ -8,7 +8,7 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public sealed class SpriteRenderer : Graphic
 {
-    private readonly SpriteSlot _slot = new();
+    private SpriteSlot _slot = new();
 
     public SpriteRenderer() => RaycastTarget = false;
 
@@ -16,6 +16,13 @@ public sealed class SpriteRenderer : Graphic
     {
         get => _slot.Name;
         set => _slot.Name = value;
+    }
+
+    /// <summary>A copy gets a slot of its own: with a shared one, a copy changing its sprite changed the template's and every other copy's.</summary>
+    protected internal override void OnInstantiated(Component template)
+    {
+        base.OnInstantiated(template);
+        _slot = _slot.Copy();
     }
 
     public float PixelsPerUnit { get; set; } = 100f;

@@ -9,13 +9,20 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public sealed class Image : Graphic
 {
-    private readonly SpriteSlot _slot = new();
+    private SpriteSlot _slot = new();
     private float _fillAmount = 1f;
 
     public string? Sprite
     {
         get => _slot.Name;
         set => _slot.Name = value;
+    }
+
+    /// <summary>A copy gets a slot of its own: with a shared one, a copy changing its sprite changed the template's and every other copy's.</summary>
+    protected internal override void OnInstantiated(Component template)
+    {
+        base.OnInstantiated(template);
+        _slot = _slot.Copy();
     }
 
     public ImageType Type { get; set; } = ImageType.Simple;

@@ -11,7 +11,7 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public sealed class Text : Graphic
 {
-    private readonly List<TextRun> _runs = [];
+    private List<TextRun> _runs = [];
     private char[] _chars = [];
     private int _length;
     private char[] _plainChars = [];
@@ -25,6 +25,15 @@ public sealed class Text : Graphic
     private bool _richText = true;
 
     public Text() => RaycastTarget = false;
+
+    /// <summary>A copy gets buffers of its own, so setting its text leaves the template's alone.</summary>
+    protected internal override void OnInstantiated(Component template)
+    {
+        base.OnInstantiated(template);
+        _runs = [.. _runs];
+        _chars = (char[])_chars.Clone();
+        _plainChars = (char[])_plainChars.Clone();
+    }
 
     public string Value
     {
