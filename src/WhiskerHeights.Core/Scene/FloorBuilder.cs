@@ -71,9 +71,13 @@ public static class FloorBuilder
         Pin(plate.SceneObject, Top, new Vector2(0, -14));
         f.FloorName = Label(plate.SceneObject, "FloorName", 34, new Vector2(400, 60), Vector2.Zero, Color.White);
 
-        f.LiveTag = o.AddImage("LiveTag", SpriteNames.LiveTag, new Vector2(200, 64)).SceneObject;
+        f.LiveTag = o.AddImage("LiveTag", SpriteNames.LiveTag, new Vector2(150, 64)).SceneObject;
         Pin(f.LiveTag, new Vector2(0, 1), new Vector2(24, -18), new Vector2(0, 1));
-        f.LiveTagNumber = Label(f.LiveTag, "LiveTagNumber", 26, new Vector2(120, 50), new Vector2(36, 0), Color.White);
+        // The viewer count has a pill of its own beside the tag, clear of the painted word.
+        var viewers = f.LiveTag.AddImage("Viewers", SpriteNames.BarBack, new Vector2(130, 50), new Vector2(146, 0));
+        viewers.Type = ImageType.Sliced;
+        viewers.RaycastTarget = false;
+        f.LiveTagNumber = Label(viewers.SceneObject, "LiveTagNumber", 26, new Vector2(110, 44), Vector2.Zero, Color.White);
 
         var clock = o.AddImage("Timer", SpriteNames.TopCounter, new Vector2(220, 56));
         clock.Type = ImageType.Sliced;
