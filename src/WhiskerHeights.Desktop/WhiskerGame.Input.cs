@@ -5,11 +5,15 @@ using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Desktop;
 
-/// <summary>Mouse as touch, Escape as the back key, F11 for fullscreen.</summary>
+/// <summary>Mouse as touch, the wheel as a scroll, Escape as the back key, F11 for fullscreen.</summary>
 public sealed partial class WhiskerGame
 {
     private readonly PointerTracker _pointer = new();
     private readonly KeyTaps _keyTaps = new();
+    private int? _lastWheel;
+
+    // MonoGame counts the wheel in 120ths of a notch.
+    private const float WheelUnitsPerNotch = 120f;
 
     // Keys the game's development shortcuts read; it decides itself whether they do anything.
     private static readonly (Keys Key, KeyCode Code)[] GameKeys =
@@ -47,6 +51,10 @@ public sealed partial class WhiskerGame
         if (pressed && X11Pointer.TryRead(Window.Handle, out int heldX, out int heldY))
             window = new Microsoft.Xna.Framework.Vector2(heldX, heldY);
         var at = viewport.ToCanvas(window);
+        int wheel = mouse.ScrollWheelValue;
+        if (_lastWheel is int last && wheel != last && IsActive && CanvasViewport.Contains(at))
+            input.Scroll(at, (wheel - last) / WheelUnitsPerNotch);
+        _lastWheel = wheel;
         var phase = _pointer.Sample(at, pressed, CanvasViewport.Contains(at));
         var taps = SdlMouseButtons.Take();
         if (_pointer.MissedTap(phase, pressed, taps))
