@@ -23,6 +23,10 @@ public class CoinRefreshBench
     [Params(0, 4)]
     public int BuyMode { get; set; }
 
+    /// <summary>With the upgrade panel made and both its lists of rows full, which every coin change refreshes too.</summary>
+    [Params(false, true)]
+    public bool UpgradeRowsOpen { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
@@ -41,9 +45,11 @@ public class CoinRefreshBench
         _manager.autoSaveEnabled = false;
         _manager.FloorsBuyNumber = BuyMode;
         _game.Step(10);
+        if (UpgradeRowsOpen)
+            UpgradeRowsBench.OpenBothLists(_game);
     }
 
-    /// <summary>One coin change: all ten floors, the top bar and its badges.</summary>
+    /// <summary>One coin change: all ten floors, the top bar and its badges, and the upgrade rows when they exist.</summary>
     [Benchmark]
     public void OneCoinChange() => _manager.AddTotalResource(1, false);
 }

@@ -70,7 +70,8 @@ public sealed class TextsFitTests
             var o = label.SceneObject;
             var rect = o.RectTransform!.WorldRect;
             var parent = o.Parent;
-            if (parent?.RectTransform is { } prt && parent.GetComponent<Image>() is { Sprite: not null } && prt.WorldRect.Width > rect.Width
+            // a label centred on a picture is written on it (one set above or beside it is a caption)
+            if (parent?.RectTransform is { } prt && parent.GetComponent<Image>() is { Sprite: not null } && prt.WorldRect.Contains(rect.Center)
                 && !Inside(rect, prt.WorldRect))
                 yield return $"{label.KEY} sticks out of {HeadlessGame.Path(parent)}: {rect} in {prt.WorldRect}";
             foreach (var other in labels)

@@ -36,12 +36,13 @@ internal static class NewGame
         data.Unlocks.LockAll();
 
         data.SetBoostTotalMileStone();
-        data.Tutorial = 0;
+        data.Tutorial = TutorialStep.Comic;
         data.BoostPrestigeValue = 1f;
         signals.Send(new TutorialStartRequested());
         signals.Send(new DailyQuestsResetRequested());
 
         data.TimerItems = [];
+        data.Away.Reset();
         data.Inventory = design.ListBoostItemData.ConvertAll(static item => item.Copy());
         data.CurrentTalentPoint = 0;
         data.CurrentLevel = 1;

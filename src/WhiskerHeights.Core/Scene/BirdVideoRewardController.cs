@@ -1,7 +1,7 @@
 using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
-using WhiskerHeights.UI;
+using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.Scene;
 
@@ -113,8 +113,7 @@ public sealed class BirdVideoRewardController : Component
 
     private void OnTap()
     {
-        if (SoundController.IsIn(Runtime))
-            SoundController.Of(Runtime).PlayClickSound(GameSound.Click);
+        Runtime.Signals.Send(new ClickSoundRequested(GameSound.Click));
         Services.Analytics.LogEvent("ClickBirdAd");
         Services.Social.LogAppEvent("ClickBirdAd", 1);
         GamePlayController.RequestBirdVideo(Runtime);

@@ -2,7 +2,7 @@ using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Rigs;
-using WhiskerHeights.UI;
+using WhiskerHeights.Scene.Tips;
 
 namespace WhiskerHeights.Scene;
 
@@ -24,7 +24,7 @@ public static class FloorBuilder
     public static FloorController Build(SceneObject parent, int type, TowerTemplates templates)
     {
         var floor = parent.AddUiChild(type.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(Width, Height));
-        var f = new FloorController
+        var f = new FloorElements
         {
             pfCatIdol = templates.CatIdol,
             pfDirector = templates.Director,
@@ -50,8 +50,9 @@ public static class FloorBuilder
 
         f.CatIdolContain = o.AddUiChild("CatIdolContain");
         f.CatIdolContain.RectTransform!.Stretch();
-        f.CatIdolContain.AddUiChild("Left", new Vector2(10, 10), new Vector2(-420, FloorController.CatPosition.Y));
-        f.CatIdolContain.AddUiChild("Right", new Vector2(10, 10), new Vector2(420, FloorController.CatPosition.Y));
+        // The ends the cast paces between: clear of the director's chair and of the buy button.
+        f.CatIdolContain.AddUiChild("Left", new Vector2(10, 10), new Vector2(-240, FloorController.CatPosition.Y));
+        f.CatIdolContain.AddUiChild("Right", new Vector2(10, 10), new Vector2(240, FloorController.CatPosition.Y));
 
         BuildHeader(o, f);
         BuildActionRow(o, f);
@@ -59,11 +60,13 @@ public static class FloorBuilder
         BuildFirstTap(o, f);
         BuildLockPanel(o, f);
 
-        floor.AddComponent(f);
-        return f;
+        var controller = new FloorController(f);
+        f.EmotionMeter.Floor = controller;
+        floor.AddComponent(controller);
+        return controller;
     }
 
-    private static void BuildHeader(SceneObject o, FloorController f)
+    private static void BuildHeader(SceneObject o, FloorElements f)
     {
         var plate = o.AddImage("NamePlate", SpriteNames.PanelHeader, new Vector2(420, 70));
         plate.Type = ImageType.Sliced;
@@ -98,7 +101,7 @@ public static class FloorBuilder
         f.txtProgress.Outline = true;
     }
 
-    private static void BuildActionRow(SceneObject o, FloorController f)
+    private static void BuildActionRow(SceneObject o, FloorElements f)
     {
         f.AllBotButton = o.AddUiChild("AllBotButton");
         f.AllBotButton.RectTransform!.Stretch();
@@ -121,7 +124,7 @@ public static class FloorBuilder
         BuildBadges(row, f);
     }
 
-    private static void BuildDirectorSign(SceneObject row, FloorController f)
+    private static void BuildDirectorSign(SceneObject row, FloorElements f)
     {
         f.SgDirector = row.AddUiChild("SgDirector", new Vector2(250, 150), new Vector2(-382, -140));
         var board = TowerTemplates.Character(f.SgDirector, "SignGraphic", RigCatalog.Get("director_sign"));
@@ -141,7 +144,7 @@ public static class FloorBuilder
         f.txtDirectorCost.OutlineColor = Color.White;
     }
 
-    private static void BuildBadges(SceneObject row, FloorController f)
+    private static void BuildBadges(SceneObject row, FloorElements f)
     {
         f.txtDirectorLv = Badge(row, "DirectorLv", SpriteNames.Director, new Vector2(-480, -200));
         f.txtMakeUplv = Badge(row, "MakeUpLv", SpriteNames.MakeUp, new Vector2(-400, -200));
@@ -163,7 +166,7 @@ public static class FloorBuilder
         return text;
     }
 
-    private static void BuildEmotionBar(SceneObject o, FloorController f)
+    private static void BuildEmotionBar(SceneObject o, FloorElements f)
     {
         f.EmotionBarProgress = Bar(o, "EmotionBar", new Vector2(180, 34), new Vector2(-410, 128), "EmotionBarProgress", SpriteNames.BarPink, 4);
         f.EmotionBar = f.EmotionBarProgress.SceneObject.Parent!;
@@ -172,10 +175,11 @@ public static class FloorBuilder
         heart.RectTransform!.AnchoredPosition = new Vector2(-94, -26);
         heart.GetComponent<SkeletonAnimation>()!.PixelsPerUnit = 1.6f;
         f.BtnEmotionBar = f.EmotionBar.AddComponent<Button>();
+        f.EmotionMeter = f.EmotionBar.AddComponent(new EmotionBarMeter { Fill = f.EmotionBarProgress, Heart = heart });
         f.EmotionBar.SetActive(false);
     }
 
-    private static void BuildFirstTap(SceneObject o, FloorController f)
+    private static void BuildFirstTap(SceneObject o, FloorElements f)
     {
         f.FirstTap = o.AddUiChild("FirstTap");
         f.FirstTap.RectTransform!.Stretch();
@@ -186,7 +190,7 @@ public static class FloorBuilder
         f.FirstTap.SetActive(false);
     }
 
-    private static void BuildLockPanel(SceneObject o, FloorController f)
+    private static void BuildLockPanel(SceneObject o, FloorElements f)
     {
         var panel = o.AddUiChild("LockPanel", new Vector2(Width, 330), new Vector2(0, -36));
         panel.AddComponent<Mask>();
@@ -259,8 +263,10 @@ public static class FloorBuilder
     // Button captions follow the chosen language, like every other label of the game.
     private static void Localised(Text text, string key)
     {
-        text.Value = Language.GetKey(key);
-        text.SceneObject.AddComponent<LabelLanguages>().KEY = key;
+        if (text.SceneObject.Runtime.GetSingleton<ILabelLocaliser>() is { } localiser)
+            localiser.Localise(text, key);
+        else
+            text.Value = key;
     }
 
     internal static Text Label(SceneObject parent, string name, int size, Vector2 box, Vector2 position, Color color)

@@ -4,7 +4,6 @@ using WhiskerHeights.Economy;
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -53,8 +52,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
     protected override void Start()
     {
         _bird = StartSequence(ShowBird());
-        if (SoundController.IsIn(Runtime))
-            SoundController.Of(Runtime).PlayLoginMusic();
+        Runtime.Signals.Send(new LoginMusicRequested());
         var manager = DataManager.Of(Runtime);
         manager.BGMValue = 1f;
         manager.SFXValue = 1f;
@@ -117,6 +115,13 @@ public sealed class GamePlayController : Singleton<GamePlayController>
     {
         _tips = StartSequence(SpawnRandomTip());
         _bird = StartSequence(ShowBird());
+    }
+
+    /// <summary>A drag of the scene moves the camera the other way (within its limits).</summary>
+    public void OnDrag(System.Numerics.Vector2 position)
+    {
+        if (SmoothCamera2D.IsIn(Runtime))
+            SmoothCamera2D.Of(Runtime).FollowDragTarget(-position);
     }
 
     public void SpawnRandomTipAfterTutorial() => GetFloorController(1)?.SpawnTip();

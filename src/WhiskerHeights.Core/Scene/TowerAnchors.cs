@@ -1,6 +1,5 @@
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
-using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Scene;
 
@@ -13,14 +12,6 @@ public static class TowerAnchors
     public static TowerAnchorsQuery Current(GameRuntime runtime)
     {
         float top = Canvas.ReferenceHeight + Margin, bot = -Margin;
-        if (UIController.IsIn(runtime))
-        {
-            var ui = UIController.Of(runtime);
-            if (ui.BeyondTopArchor?.RectTransform is { } above)
-                top = above.WorldRect.Center.Y;
-            if (ui.BotArchor?.RectTransform is { } below)
-                bot = below.WorldRect.Center.Y;
-        }
         var query = new TowerAnchorsQuery(TowerSpace.WorldY(runtime, top), TowerSpace.WorldY(runtime, bot));
         runtime.Signals.Send(ref query);
         return query;

@@ -18,4 +18,11 @@ public static class TowerSpace
             return camera.CanvasToWorld(new System.Numerics.Vector2(Canvas.ReferenceWidth * 0.5f, canvasY)).Y;
         return (canvasY - (Canvas.ReferenceHeight * 0.5f)) / DefaultPixelsPerUnit;
     }
+
+    /// <summary>
+    /// World height of the centre of <paramref name="rect"/>: the centre of its canvas bounds,
+    /// found with one transform instead of four corners, as it is asked every frame for every floor.
+    /// </summary>
+    public static float CentreY(GameRuntime runtime, RectTransform rect)
+        => WorldY(runtime, rect.SceneObject.TransformPoint(rect.Rect.Center).Y);
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
 
 namespace WhiskerHeights.UI;
 
@@ -34,6 +35,17 @@ public sealed class BuildingView
                 index = i;
         }
         return index;
+    }
+
+    /// <summary>The building of <paramref name="runtime"/>'s own tower, which the interface scrolls and pictures.</summary>
+    public void Link(GameRuntime runtime)
+    {
+        if (runtime.GetSingleton<TowerBuilding>() is not { } tower)
+            return;
+        rtBuilding ??= tower.rtBuilding;
+        srBuilding ??= tower.srBuilding;
+        Floor0 ??= tower.Floor0;
+        Rooftop ??= tower.Rooftop;
     }
 
     public void SetImages(DataManager? data)

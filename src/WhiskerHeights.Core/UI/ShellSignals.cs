@@ -1,5 +1,6 @@
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene;
 using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.UI;
@@ -18,6 +19,8 @@ internal sealed class ShellSignals
     private SignalHandler<TutorialPrepareRequested>? _onTutorial;
     private SignalHandler<LanguageChangedSignal>? _onLanguage;
     private SignalHandler<MileStoneNotificationRequested>? _onMileStone;
+    private SignalHandler<TowerAnchorsQuery>? _onAnchors;
+    private SignalHandler<ParticleSizeQuery>? _onParticleSize;
 
     public ShellSignals(UIController ui) => _ui = ui;
 
@@ -33,6 +36,8 @@ internal sealed class ShellSignals
         s.Listen(_onTutorial = (ref TutorialPrepareRequested _) => _ui.PrepareTutorial());
         s.Listen(_onLanguage = RewriteBuyCaption);
         s.Listen(_onMileStone = (ref MileStoneNotificationRequested e) => _ui.SpawnMileStoneNotification(e.Type, e.CurrentNumber));
+        s.Listen(_onAnchors = AnswerAnchors);
+        s.Listen(_onParticleSize = (ref ParticleSizeQuery q) => q.Size = _ui.ParticleSize);
     }
 
     public void StopListening()
@@ -47,10 +52,21 @@ internal sealed class ShellSignals
         if (_onTutorial != null) s.Unlisten(_onTutorial);
         if (_onLanguage != null) s.Unlisten(_onLanguage);
         if (_onMileStone != null) s.Unlisten(_onMileStone);
+        if (_onAnchors != null) s.Unlisten(_onAnchors);
+        if (_onParticleSize != null) s.Unlisten(_onParticleSize);
     }
 
     /// <summary>Every change of the coin balance: the counter, the upgrade badge and the change-job badge.</summary>
     private void RefreshOnCoinBalanceChanged(ref TotalResourceChanged e) => _ui.UpdateTotalResource(e.Value);
+
+    /// <summary>A floor shows between the anchors just off the screen's top and above the bottom bar.</summary>
+    private void AnswerAnchors(ref TowerAnchorsQuery query)
+    {
+        if (_ui.BeyondTopArchor?.RectTransform is { } above)
+            query.Top = TowerSpace.CentreY(_ui.Runtime, above);
+        if (_ui.BotArchor?.RectTransform is { } below)
+            query.Bot = TowerSpace.CentreY(_ui.Runtime, below);
+    }
 
     private void RefreshAfterLoad(ref GameLoaded e)
     {

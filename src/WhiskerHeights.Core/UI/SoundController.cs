@@ -2,6 +2,7 @@ using Quorzel.Tools;
 using WhiskerHeights.Art;
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Signals;
 
 namespace WhiskerHeights.UI;
 
@@ -30,6 +31,8 @@ public sealed class SoundController : Singleton<SoundController>
     private bool _musicChannelMuted;
     private SignalHandler<SoundEffectRequested>? _onEffect;
     private SignalHandler<MusicVolumeChanged>? _onMusicVolume;
+    private SignalHandler<ClickSoundRequested>? _onClick;
+    private SignalHandler<LoginMusicRequested>? _onLoginMusic;
 
     /// <summary>True while a track was started on the music channel and not stopped since.</summary>
     public bool MusicPlaying { get; private set; }
@@ -117,11 +120,13 @@ public sealed class SoundController : Singleton<SoundController>
             Audio.SetMusicVolume(BGMValue);
     }
 
-    // The game state asks for its sounds through signals; it knows nothing of this controller.
+    // The game state and the tower ask for their sounds through signals; they know nothing of this controller.
     protected override void Awake()
     {
         Runtime.Signals.Listen(_onEffect = (ref SoundEffectRequested e) => PlaySound(e.Index));
         Runtime.Signals.Listen(_onMusicVolume = (ref MusicVolumeChanged _) => ChangeMusicVolume());
+        Runtime.Signals.Listen(_onClick = (ref ClickSoundRequested e) => PlayClickSound(e.Sound));
+        Runtime.Signals.Listen(_onLoginMusic = (ref LoginMusicRequested _) => PlayLoginMusic());
     }
 
     protected override void OnDestroy()
@@ -130,6 +135,10 @@ public sealed class SoundController : Singleton<SoundController>
             Runtime.Signals.Unlisten(_onEffect);
         if (_onMusicVolume != null)
             Runtime.Signals.Unlisten(_onMusicVolume);
+        if (_onClick != null)
+            Runtime.Signals.Unlisten(_onClick);
+        if (_onLoginMusic != null)
+            Runtime.Signals.Unlisten(_onLoginMusic);
         base.OnDestroy();
     }
 

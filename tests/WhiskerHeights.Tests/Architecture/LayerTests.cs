@@ -33,12 +33,6 @@ public sealed class LayerTests
     /// </summary>
     private static readonly HashSet<string> KnownCrossings =
     [
-        "WhiskerHeights.Scene.BirdVideoRewardController",
-        "WhiskerHeights.Scene.FloorBuilder",
-        "WhiskerHeights.Scene.FloorController",
-        "WhiskerHeights.Scene.GamePlayController",
-        "WhiskerHeights.Scene.TowerAnchors",
-        "WhiskerHeights.Scene.TowerBuilding",
     ];
 
     [Theory]

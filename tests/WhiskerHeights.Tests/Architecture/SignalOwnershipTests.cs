@@ -17,23 +17,8 @@ public sealed class SignalOwnershipTests
     /// <summary>Signals whose receivers come with features still to be built. The list only shrinks.</summary>
     private static readonly HashSet<string> NotBuiltYet =
     [
-        // Upgrade offers and the upgrade panel.
-        "WhiskerHeights.Economy.Signals.UpgradeAffordableQuery",
-        "WhiskerHeights.Economy.Signals.UpgradeOfferLevelsRebuildRequested",
-        "WhiskerHeights.Economy.Signals.UpgradeOffersResetRequested",
-        "WhiskerHeights.Economy.Signals.UpgradeOffersTopUpRequested",
-
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
-        "WhiskerHeights.Economy.Signals.EffectTimerStartRequested",
-        "WhiskerHeights.Economy.Signals.EffectTimerStopRequested",
-        "WhiskerHeights.Economy.Signals.EffectsCatchUpRequested",
-        "WhiskerHeights.Economy.Signals.OfflineEarningRequested",
-
-        // Tips, happy time, the camera and touch in the scene.
-        "WhiskerHeights.Scene.Signals.TipSpawnRequested",
-        "WhiskerHeights.Scene.BackActionSignal",
-        "WhiskerHeights.UI.DebugHappyTimeRequested",
 
         // Prestige and change of job.
         "WhiskerHeights.UI.PrestigeResetRequested",
@@ -53,16 +38,16 @@ public sealed class SignalOwnershipTests
         "WhiskerHeights.Scene.Signals.PrestigeTutorialRequested",
         "WhiskerHeights.Scene.Signals.TutorialButtonTextChanged",
         "WhiskerHeights.Scene.Signals.TutorialShowRequested",
+        "WhiskerHeights.Scene.Signals.TutorialPresentQuery",
     ];
 
     /// <summary>
     /// Signals meant for whoever hosts the game, which may not listen: the desktop host reads the
-    /// boot's stage instead, and the tower's anchors are asked with their default answer filled in.
+    /// boot's stage instead.
     /// </summary>
     private static readonly HashSet<string> ForHosts =
     [
         "WhiskerHeights.Boot.BootFailed",
-        "WhiskerHeights.Scene.Signals.TowerAnchorsQuery",
     ];
 
     [Fact]

@@ -52,27 +52,24 @@ public class InstantiateTests
     }
 
     [Fact]
-    public void CopiesOfAPictureOrLabelChangeOnTheirOwn()
+    public void CopiesOfALabelAndAPictureShowTheirOwnTextAndSprite()
     {
-        var holder = new SceneObject("Templates");
-        holder.SetActive(false);
-        var template = new SceneObject("Badge", holder);
-        template.AddComponent<Image>().Sprite = "star";
-        template.AddComponent<SpriteRenderer>().Sprite = "glow";
-        template.AddComponent<Text>().Value = "<b>12</b>";
+        var template = new SceneObject("Row");
+        var label = template.AddText("Name", "", 40, new Vector2(400, 60));
+        var picture = template.AddImage("Icon", "icon_coin", new Vector2(60, 60));
 
-        var first = template.Instantiate(Vector2.Zero, 0f);
-        var second = template.Instantiate(Vector2.Zero, 0f);
-        first.GetComponent<Image>()!.Sprite = null;
-        first.GetComponent<SpriteRenderer>()!.Sprite = "spark";
-        first.GetComponent<Text>()!.Value = "<i>345</i>";
+        var first = template.Instantiate();
+        var second = template.Instantiate();
+        first.Find("Name")!.GetComponent<Text>()!.Value = "Hoppy Honeycake";
+        second.Find("Name")!.GetComponent<Text>()!.Value = "Peaches";
+        second.Find("Icon")!.GetComponent<Image>()!.Sprite = "icon_dollar";
 
-        foreach (var untouched in new[] { template, second })
-        {
-            Assert.Equal("star", untouched.GetComponent<Image>()!.Sprite);
-            Assert.Equal("glow", untouched.GetComponent<SpriteRenderer>()!.Sprite);
-            Assert.Equal("12", untouched.GetComponent<Text>()!.PlainText);
-        }
-        Assert.Equal("345", first.GetComponent<Text>()!.PlainText);
+        var firstLabel = first.Find("Name")!.GetComponent<Text>()!;
+        Assert.Equal("Hoppy Honeycake", firstLabel.PlainText);
+        Assert.Equal("Hoppy Honeycake".Length, firstLabel.Runs.Sum(r => r.Length));
+        Assert.Equal("", label.Value);
+        Assert.Empty(label.Runs);
+        Assert.Equal("icon_coin", first.Find("Icon")!.GetComponent<Image>()!.Sprite);
+        Assert.Equal("icon_coin", picture.Sprite);
     }
 }

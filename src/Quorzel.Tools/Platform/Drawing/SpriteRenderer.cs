@@ -12,17 +12,13 @@ public sealed class SpriteRenderer : Graphic
 
     public SpriteRenderer() => RaycastTarget = false;
 
+    /// <summary>A copy gets a sprite of its own: sharing the template's, one copy's picture would change them all.</summary>
+    protected internal override void OnInstantiated(Component template) => _slot = new SpriteSlot { Name = _slot.Name };
+
     public string? Sprite
     {
         get => _slot.Name;
         set => _slot.Name = value;
-    }
-
-    /// <summary>A copy gets a slot of its own: with a shared one, a copy changing its sprite changed the template's and every other copy's.</summary>
-    protected internal override void OnInstantiated(Component template)
-    {
-        base.OnInstantiated(template);
-        _slot = _slot.Copy();
     }
 
     public float PixelsPerUnit { get; set; } = 100f;

@@ -24,9 +24,6 @@ internal sealed class SpriteSlot
         }
     }
 
-    /// <summary>A slot of its own with the same sprite, for a copy of the graphic holding this one.</summary>
-    public SpriteSlot Copy() => new() { _name = _name, _id = _id };
-
     /// <summary>False when nothing should be drawn; <paramref name="id"/> is -1 for a plain quad.</summary>
     public bool Resolve(DrawEmitter draw, out int id) => Resolve(draw.SpriteIds, draw.Services, out id);
 

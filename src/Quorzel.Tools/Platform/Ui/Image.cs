@@ -12,17 +12,13 @@ public sealed class Image : Graphic
     private SpriteSlot _slot = new();
     private float _fillAmount = 1f;
 
+    /// <summary>A copy gets a sprite of its own: sharing the template's, one copy's picture would change them all.</summary>
+    protected internal override void OnInstantiated(Component template) => _slot = new SpriteSlot { Name = _slot.Name };
+
     public string? Sprite
     {
         get => _slot.Name;
         set => _slot.Name = value;
-    }
-
-    /// <summary>A copy gets a slot of its own: with a shared one, a copy changing its sprite changed the template's and every other copy's.</summary>
-    protected internal override void OnInstantiated(Component template)
-    {
-        base.OnInstantiated(template);
-        _slot = _slot.Copy();
     }
 
     public ImageType Type { get; set; } = ImageType.Simple;

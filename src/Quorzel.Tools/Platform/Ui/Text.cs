@@ -11,6 +11,8 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public sealed class Text : Graphic
 {
+    private const int MinimumCapacity = 32;
+
     private List<TextRun> _runs = [];
     private char[] _chars = [];
     private int _length;
@@ -25,15 +27,6 @@ public sealed class Text : Graphic
     private bool _richText = true;
 
     public Text() => RaycastTarget = false;
-
-    /// <summary>A copy gets buffers of its own, so setting its text leaves the template's alone.</summary>
-    protected internal override void OnInstantiated(Component template)
-    {
-        base.OnInstantiated(template);
-        _runs = [.. _runs];
-        _chars = (char[])_chars.Clone();
-        _plainChars = (char[])_plainChars.Clone();
-    }
 
     public string Value
     {
@@ -120,12 +113,21 @@ public sealed class Text : Graphic
         return c with { A = c.A * groupAlpha };
     }
 
+    /// <summary>A copy owns its characters and runs; sharing the template's, every copy would show the last one's length.</summary>
+    protected internal override void OnInstantiated(Component template)
+    {
+        _chars = (char[])_chars.Clone();
+        _plainChars = (char[])_plainChars.Clone();
+        _runs = [.. _runs];
+    }
+
     protected internal override void Emit(DrawEmitter draw) => draw.TextBlock(this, draw.CurrentRect, Color);
 
     private void Store(ReadOnlySpan<char> value)
     {
+        // Room for a short label from the start: a counter that gains a digit mid-game must not allocate.
         if (_chars.Length < value.Length)
-            _chars = new char[Math.Max(value.Length, _chars.Length * 2)];
+            _chars = new char[Math.Max(MinimumCapacity, Math.Max(value.Length, _chars.Length * 2))];
         value.CopyTo(_chars);
         _length = value.Length;
     }

@@ -78,8 +78,13 @@ internal sealed class GreedyPlayer
             model.CurrentCountDownTime -= Step;
             if (model.CurrentCountDownTime <= 0)
             {
-                model.CurrentCountDownTime = 0;
-                _m.AddTotalResource(floor.LikePerSpawn, true);
+                // As on the floors: a director runs on without losing the end of the step.
+                long cycles = 1;
+                if (model.BoostDirectorLevel > 0)
+                    cycles = ProductionCycle.EndCycles(ref model.CurrentCountDownTime, floor.TimeSpawnLike);
+                else
+                    model.CurrentCountDownTime = 0;
+                _m.AddTotalResource(floor.LikePerSpawn * cycles, true);
             }
         }
     }
