@@ -20,6 +20,17 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
     public const float SkyAbove = 380f;
     public const int Floors = 10;
 
+    /// <summary>How much of the screen's top the interface's top bar covers.</summary>
+    public const float TopBarRoom = 196f;
+
+    /// <summary>Seconds a floor takes to glide into view.</summary>
+    public const float BringIntoViewSeconds = 0.35f;
+
+    /// <summary>Where floors can be seen whole: between the still shop front and the top bar.</summary>
+    public static float ViewBottom => Street + GroundHeight;
+
+    public static float ViewTop => Canvas.ReferenceHeight - TopBarRoom;
+
     public static readonly float ContentHeight = Street + GroundHeight + (Floors * FloorBuilder.Height) + RoofHeight + SkyAbove;
 
     public RectTransform rtBuilding = null!;
@@ -99,6 +110,25 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
     {
         srBuilding.StopMovement();
         rtBuilding.AnchoredPosition = new Vector2(0, posY);
+    }
+
+    /// <summary>Glides the building the least way that shows floor <paramref name="type"/> whole between the shop front and the top bar.</summary>
+    public void BringIntoView(int type)
+    {
+        float scroll = rtBuilding.AnchoredPosition.Y;
+        float bottom = scroll + FloorCentre(type) - (FloorBuilder.Height / 2f);
+        float top = bottom + FloorBuilder.Height;
+        float target = scroll;
+        if (top > ViewTop)
+            target -= top - ViewTop;
+        else if (bottom < ViewBottom)
+            target += ViewBottom - bottom;
+        target = Math.Clamp(target, Canvas.ReferenceHeight - ContentHeight, 0f);
+        if (MathF.Abs(target - scroll) < 0.5f)
+            return;
+        srBuilding.StopMovement();
+        rtBuilding.DoKill();
+        rtBuilding.DoAnchorPos(new Vector2(0, target), BringIntoViewSeconds);
     }
 
     private static void Bottom(SceneObject o, float y)

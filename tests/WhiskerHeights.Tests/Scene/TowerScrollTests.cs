@@ -1,5 +1,7 @@
 using System.Numerics;
 using WhiskerHeights.Platform.Hosting;
+using WhiskerHeights.Scene;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Tests.Scene;
 
@@ -57,4 +59,26 @@ public sealed class TowerScrollTests
         game.Game.Tap(at);
         Assert.Equal(HeadlessGame.Path(buy), game.Game.Input.LastClickTarget is { } hit ? HeadlessGame.Path(hit) : null);
     }
+
+    [Fact]
+    public void AFloorOpenedHalfUnderTheTopBarGlidesIntoViewWhole()
+    {
+        var game = new TowerGame();
+        game.GiveCoins(1e9);
+        game.Open(1);
+        game.Open(2);
+        game.Tower.SetBuildingPosition(0); // floor 3 shows only its lower part, its open button among it
+        game.Game.Step();
+        var button = game.Floor(3).SceneObject.Find("Tap2OpenButton")!;
+
+        game.Game.Tap(game.Game.ScreenCentre(button));
+        game.Game.StepSeconds(1f);
+
+        var floor = game.Floor(3).SceneObject.RectTransform!.WorldRect;
+        Assert.InRange(floor.YMin, TowerBuilding.ViewBottom - 0.5f, TowerBuilding.ViewTop);
+        Assert.InRange(floor.YMax, TowerBuilding.ViewBottom, TowerBuilding.ViewTop + 0.5f);
+    }
+
+    [Fact]
+    public void TheTowerKnowsHowMuchTheTopBarCovers() => Assert.Equal(UiShellLayout.TopBarHeight, TowerBuilding.TopBarRoom);
 }
