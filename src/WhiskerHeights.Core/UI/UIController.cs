@@ -28,6 +28,7 @@ public sealed class UIController : Singleton<UIController>
         Building = new BuildingView(this);
         Effects = new UiEffects(this);
         SaveNotices = new SaveNotices(this);
+        Toasts = new Toasts(this);
         DevAids = new DevAids(this);
         RatingPrompt = new RatingPrompt(this);
         _signals = new ShellSignals(this);
@@ -54,6 +55,8 @@ public sealed class UIController : Singleton<UIController>
     public UiEffects Effects { get; }
 
     public SaveNotices SaveNotices { get; }
+
+    public Toasts Toasts { get; }
 
     public DevAids DevAids { get; }
 
@@ -170,6 +173,7 @@ public sealed class UIController : Singleton<UIController>
         Building.Link(Runtime);
         _signals.Listen();
         SaveNotices.Listen();
+        Toasts.Listen();
         if (Data is { } data)
             BuySelector.Show(data.FloorsBuyNumber);
     }
@@ -194,6 +198,7 @@ public sealed class UIController : Singleton<UIController>
     {
         _signals.StopListening();
         SaveNotices.StopListening();
+        Toasts.StopListening();
         base.OnDestroy();
     }
 

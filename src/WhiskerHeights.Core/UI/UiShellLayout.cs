@@ -21,6 +21,9 @@ public static class UiShellLayout
     // By bottom-bar index (see BottomBarIndex).
     private static readonly string[] BottomKeys = ["BOTTOM_SHOP", "BOTTOM_INFO", "BOTTOM_UPGRADE", "BOTTOM_BOOST", "BOTTOM_PRESTIGE"];
 
+    // What unlocks each, told when it is tapped while locked.
+    private static readonly string[] LockedHints = ["TOAST_LOCKED_SHOP", "TOAST_LOCKED_INFO", "TOAST_LOCKED_UPGRADE", "TOAST_LOCKED_BOOSTS", "TOAST_LOCKED_PRESTIGE"];
+
     public static UIController Build(SceneObject parent)
     {
         RegisterTemplates(UiTemplates.Of(parent.Runtime));
@@ -175,6 +178,7 @@ public static class UiShellLayout
         button.SpriteOnEnable = SpriteNames.BottomButtonOn;
         button.SpriteOnDisable = SpriteNames.BottomButtonOff;
         button.Notification = UiStyle.Badge(back.SceneObject);
+        button.LockedHint = LockedHints[index];
         button.InstallSizeClips();
         return button;
     }
