@@ -9,6 +9,9 @@ public sealed partial class WhiskerGame
     private bool _resizePending;
     private bool _paused;
     private Point _windowedSize;
+    private int _followFrames;
+
+    private const int FollowFramesAfterToggle = 30;
 
     /// <summary>True while the window is minimised; the game does not advance then.</summary>
     public bool IsPaused => _paused;
@@ -33,29 +36,55 @@ public sealed partial class WhiskerGame
             _graphics.PreferredBackBufferHeight = Math.Max(1, _windowedSize.Y);
         }
         _graphics.ApplyChanges();
-        NoteScreenSize();
-        _host.Log.Info($"Fullscreen {(_graphics.IsFullScreen ? "on" : "off")}: {GraphicsDevice.PresentationParameters.BackBufferWidth}x{GraphicsDevice.PresentationParameters.BackBufferHeight}");
+        // A window manager sizes the window a few frames later, a bare X server never: keep
+        // watching it for a moment and draw at the size it really has.
+        _followFrames = FollowFramesAfterToggle;
+        FollowWindow();
+        var (width, height) = RealWindowSize();
+        _host.Log.Info($"Fullscreen {(_graphics.IsFullScreen ? "on" : "off")}: window {width}x{height}");
     }
 
     /// <summary>
     /// The size event can arrive before the back buffer follows, so the new size is applied on
-    /// the next update from the window's own bounds.
+    /// the next update from the window's own bounds; for a moment after a fullscreen change every
+    /// update looks, since a window manager may resize the window without saying so.
     /// </summary>
     private void ApplyPendingResize()
     {
+        if (_followFrames > 0)
+        {
+            _followFrames--;
+            _resizePending = true;
+        }
         if (!_resizePending)
             return;
         _resizePending = false;
-        var bounds = Window.ClientBounds;
-        if (_graphics.IsFullScreen || bounds.Width <= 0 || bounds.Height <= 0)
+        FollowWindow();
+    }
+
+    /// <summary>Makes the back buffer, and with it the canvas's fit, the window's real size.</summary>
+    private void FollowWindow()
+    {
+        var (width, height) = RealWindowSize();
+        if (width <= 0 || height <= 0)
             return;
         var pp = GraphicsDevice.PresentationParameters;
-        if (pp.BackBufferWidth == bounds.Width && pp.BackBufferHeight == bounds.Height)
-            return;
-        _graphics.PreferredBackBufferWidth = bounds.Width;
-        _graphics.PreferredBackBufferHeight = bounds.Height;
-        _graphics.ApplyChanges();
+        if (pp.BackBufferWidth != width || pp.BackBufferHeight != height)
+        {
+            _graphics.PreferredBackBufferWidth = width;
+            _graphics.PreferredBackBufferHeight = height;
+            _graphics.ApplyChanges();
+        }
         NoteScreenSize();
+    }
+
+    /// <summary>The window's size as the X server has it when it can be asked, else as SDL reports it.</summary>
+    private (int Width, int Height) RealWindowSize()
+    {
+        if (Hosting.X11Window.TryGetSize(Window.Handle, out int width, out int height))
+            return (width, height);
+        var bounds = Window.ClientBounds;
+        return (bounds.Width, bounds.Height);
     }
 
     private void NoteScreenSize()
