@@ -15,9 +15,13 @@ public sealed partial class WhiskerGame
     // MonoGame counts the wheel in 120ths of a notch.
     private const float WheelUnitsPerNotch = 120f;
 
-    // Keys the game's development shortcuts read; it decides itself whether they do anything.
+    // Keys the game reads: its shortcuts (1 to 5, B, G, H) and its development keys, which it
+    // decides itself whether to obey.
     private static readonly (Keys Key, KeyCode Code)[] GameKeys =
     [
+        (Keys.D1, KeyCode.Alpha1), (Keys.D2, KeyCode.Alpha2), (Keys.D3, KeyCode.Alpha3), (Keys.D4, KeyCode.Alpha4), (Keys.D5, KeyCode.Alpha5),
+        (Keys.NumPad1, KeyCode.Alpha1), (Keys.NumPad2, KeyCode.Alpha2), (Keys.NumPad3, KeyCode.Alpha3), (Keys.NumPad4, KeyCode.Alpha4), (Keys.NumPad5, KeyCode.Alpha5),
+        (Keys.B, KeyCode.B), (Keys.G, KeyCode.G), (Keys.H, KeyCode.H),
         (Keys.D7, KeyCode.Alpha7), (Keys.Space, KeyCode.Space), (Keys.M, KeyCode.M), (Keys.NumPad0, KeyCode.Keypad0),
         (Keys.R, KeyCode.R), (Keys.T, KeyCode.T), (Keys.U, KeyCode.U),
     ];

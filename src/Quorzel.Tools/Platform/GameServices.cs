@@ -44,6 +44,9 @@ public sealed class GameServices
     /// <summary>File access for the save; tests inject faults here.</summary>
     public IFileSystem Files { get; init; } = DiskFileSystem.Instance;
 
+    /// <summary>The system clipboard; a private one where the host has none.</summary>
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
     /// <summary>Folder holding the game's authored data (design tables, coefficients, languages).</summary>
     public string DataRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
 

@@ -45,6 +45,7 @@ public static class GameScene
             var state = new SceneObject(root.Runtime, nameof(DataManager), root);
             state.AddComponent<SaveGameController>();
             Language.ListenToGame(root.Runtime);
+            NumberNotationSetting.Apply(root.Runtime.Services.Preferences);
             root.Runtime.RegisterSingleton<ISaveWording>(new LanguageSaveWording(root.Runtime));
             HandCoefficients(root.Runtime, state.AddComponent<DataManager>());
             state.AddComponent<UpgradeOffers>();

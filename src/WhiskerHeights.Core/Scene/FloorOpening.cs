@@ -54,7 +54,7 @@ public sealed class FloorOpening
         if (TowerBuilding.IsIn(f.Runtime))
             TowerBuilding.Of(f.Runtime).BringIntoView(f.Type); // a floor opened half under the top bar comes into view
         f.StartSequence(TurnOnLight());
-        E.TapOpenEffect.SetActive(true);
+        E.TapOpenEffect.SetActive(!ReducedMotion.IsOn(f.Services.Preferences)); // the spinning rays flash
         if (f.HasDirector)
             f.Display.ShowEmotionBar("idle");
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Art;
+using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Characters;
 using WhiskerHeights.Scene.Rigs;
@@ -128,7 +129,10 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
             return;
         srBuilding.StopMovement();
         rtBuilding.DoKill();
-        rtBuilding.DoAnchorPos(new Vector2(0, target), BringIntoViewSeconds);
+        if (ReducedMotion.IsOn(Services.Preferences))
+            rtBuilding.AnchoredPosition = new Vector2(0, target);
+        else
+            rtBuilding.DoAnchorPos(new Vector2(0, target), BringIntoViewSeconds);
     }
 
     private static void Bottom(SceneObject o, float y)

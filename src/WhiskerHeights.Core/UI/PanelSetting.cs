@@ -23,22 +23,26 @@ public sealed class PanelSetting : PanelUI
     public UIButton? FpsOn;
     public UIButton? FpsOff;
     public UIButton? ButtonChangerLanguage;
+
+    /// <summary>To the second page: numbers, reduced motion, the save as text, the keys.</summary>
+    public UIButton? ButtonMore;
     public Text? TextCurrentLanguage;
     public PanelChangerLanguage? panelChangerLanguage;
 
     public static PanelSetting Build(SceneObject parent)
     {
-        var panel = PanelShell.Popup<PanelSetting>(parent, "PanelSetting", UITYPE.setting, new Vector2(900, 1080), "SETTING_TITLE", out var frame);
-        Row(frame, "Music", SpriteNames.MusicOn, "SETTING_MUSIC", 290, out panel.MOn, out panel.MOff);
-        Row(frame, "Sound", SpriteNames.SoundOn, "SETTING_SOUND", 120, out panel.SOn, out panel.SOff);
-        Row(frame, "Fps", SpriteNames.Clock, "SETTING_SHOW_FPS", -50, out panel.FpsOn, out panel.FpsOff);
-        var language = UiStyle.Inset(frame, "LanguageRow", new Vector2(780, 260), new Vector2(0, -290)).SceneObject;
+        var panel = PanelShell.Popup<PanelSetting>(parent, "PanelSetting", UITYPE.setting, new Vector2(900, 1240), "SETTING_TITLE", out var frame);
+        Row(frame, "Music", SpriteNames.MusicOn, "SETTING_MUSIC", 370, out panel.MOn, out panel.MOff);
+        Row(frame, "Sound", SpriteNames.SoundOn, "SETTING_SOUND", 200, out panel.SOn, out panel.SOff);
+        Row(frame, "Fps", SpriteNames.Clock, "SETTING_SHOW_FPS", 30, out panel.FpsOn, out panel.FpsOff);
+        var language = UiStyle.Inset(frame, "LanguageRow", new Vector2(780, 260), new Vector2(0, -210)).SceneObject;
         var icon = language.AddImage("Icon", SpriteNames.Language, new Vector2(90, 90), new Vector2(-300, 50));
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         UiStyle.Label(language, "Label", "SETTING_LANGUAGE", UiStyle.BodySize, new Vector2(300, 80), new Vector2(-100, 50), align: TextAnchor.MiddleLeft);
         panel.TextCurrentLanguage = UiStyle.Label(language, "TextCurrentLanguage", null, UiStyle.BodySize, new Vector2(300, 80), new Vector2(200, 50), UiStyle.SoftInk);
         panel.ButtonChangerLanguage = UiStyle.TextButton(language, "ButtonChangerLanguage", SpriteNames.ButtonBlue, null, "SETTING_CHANGE_LANGUAGE", new Vector2(340, 110), new Vector2(0, -60));
+        panel.ButtonMore = UiStyle.TextButton(frame, "ButtonMore", SpriteNames.ButtonOrange, null, "SETTING_MORE", new Vector2(560, 110), new Vector2(0, -450));
         return panel;
     }
 
@@ -52,6 +56,7 @@ public sealed class PanelSetting : PanelUI
         FpsOn?.SetUpEvent(() => SetFps(false), GameSound.Click);
         FpsOff?.SetUpEvent(() => SetFps(true), GameSound.Click);
         ButtonChangerLanguage?.SetUpEvent(EventChangerLanguage, GameSound.Click);
+        ButtonMore?.SetUpEvent(() => { if (UIController.IsIn(Runtime)) PanelMoreSettings.Open(UIController.Of(Runtime)); }, GameSound.Click);
         LanguageStatus();
     }
 

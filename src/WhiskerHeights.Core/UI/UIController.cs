@@ -29,6 +29,7 @@ public sealed class UIController : Singleton<UIController>
         Effects = new UiEffects(this);
         SaveNotices = new SaveNotices(this);
         Toasts = new Toasts(this);
+        Keys = new KeyboardShortcuts(this);
         DevAids = new DevAids(this);
         RatingPrompt = new RatingPrompt(this);
         _signals = new ShellSignals(this);
@@ -57,6 +58,8 @@ public sealed class UIController : Singleton<UIController>
     public SaveNotices SaveNotices { get; }
 
     public Toasts Toasts { get; }
+
+    public KeyboardShortcuts Keys { get; }
 
     public DevAids DevAids { get; }
 
@@ -186,6 +189,7 @@ public sealed class UIController : Singleton<UIController>
         if (input.BackKeyUp)
             OnBack();
         DevAids.HandleKeys(input);
+        Keys.HandleKeys(input);
     }
 
     protected override void LateUpdate()

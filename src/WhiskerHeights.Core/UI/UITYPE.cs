@@ -33,4 +33,5 @@ public enum UITYPE
     PanelConfirm = 26,
     PanelTowerReward = 27,
     PanelSaveNotice = 28,
+    PanelMoreSettings = 29,
 }

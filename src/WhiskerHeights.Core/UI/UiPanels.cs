@@ -36,6 +36,7 @@ public sealed class UiPanels
     public PanelConfirm? PanelConfirm;
     public PanelUI? PanelTowerReward;
     public PanelSaveNotice? PanelSaveNotice;
+    public PanelMoreSettings? PanelMoreSettings;
 
     /// <summary>The tutorial overlay; not a panel and never the active one.</summary>
     public SceneObject? PanelTutorial;

@@ -62,6 +62,7 @@ public static class UiShellLayout
         templates.RegisterStandIn(PanelQuit.Template, PanelQuit.Build);
         templates.RegisterStandIn(PanelConfirm.Template, PanelConfirm.Build);
         templates.RegisterStandIn(PanelSaveNotice.Template, PanelSaveNotice.Build);
+        templates.RegisterStandIn(PanelMoreSettings.Template, PanelMoreSettings.Build);
         PanelPage.RegisterStandIns(templates);
     }
 

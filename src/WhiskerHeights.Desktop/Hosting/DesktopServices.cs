@@ -45,6 +45,7 @@ public sealed class DesktopServices : IDisposable
             Device = device,
             RemoteConfig = remote.CreateService(Clock),
             DataRoot = dataRoot,
+            Clipboard = new SdlClipboard(),
         };
     }
 
