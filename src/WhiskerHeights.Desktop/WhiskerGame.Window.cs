@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using WhiskerHeights.Desktop.Hosting;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Desktop;
@@ -9,6 +10,14 @@ public sealed partial class WhiskerGame
     private bool _resizePending;
     private bool _paused;
     private Point _windowedSize;
+    private Point _windowedPosition;
+    private WindowPlacement? _placement;
+
+    // A window manager may put the window a frame's width off the place asked for; that offset,
+    // once seen, is taken off the place stored, so the window does not creep run after run.
+    private Point _placedAt;
+    private Point _placementOffset;
+    private int _offsetFrames;
     private int _followFrames;
 
     private const int FollowFramesAfterToggle = 30;
@@ -24,6 +33,7 @@ public sealed partial class WhiskerGame
         if (!_graphics.IsFullScreen)
         {
             _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            _windowedPosition = Window.Position;
             var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
             _graphics.PreferredBackBufferWidth = mode.Width;
             _graphics.PreferredBackBufferHeight = mode.Height;
@@ -36,6 +46,8 @@ public sealed partial class WhiskerGame
             _graphics.PreferredBackBufferHeight = Math.Max(1, _windowedSize.Y);
         }
         _graphics.ApplyChanges();
+        if (!_graphics.IsFullScreen && _windowedPosition != Point.Zero)
+            Window.Position = _windowedPosition;
         // A window manager sizes the window a few frames later, a bare X server never: keep
         // watching it for a moment and draw at the size it really has.
         _followFrames = FollowFramesAfterToggle;
@@ -51,6 +63,8 @@ public sealed partial class WhiskerGame
     /// </summary>
     private void ApplyPendingResize()
     {
+        if (_offsetFrames > 0 && --_offsetFrames == 0 && !_graphics.IsFullScreen)
+            _placementOffset = Window.Position - _placedAt;
         if (_followFrames > 0)
         {
             _followFrames--;
@@ -85,6 +99,27 @@ public sealed partial class WhiskerGame
             return (width, height);
         var bounds = Window.ClientBounds;
         return (bounds.Width, bounds.Height);
+    }
+
+    /// <summary>The window where it was when the game last closed (its size was taken at creation), fullscreen again if it was.</summary>
+    private void RestorePlacement()
+    {
+        if (_placement is not { } placed)
+            return;
+        Window.Position = _placedAt = new Point(placed.X, placed.Y);
+        _offsetFrames = FollowFramesAfterToggle;
+        _host.Log.Info($"Window placed as last time: {placed.Width}x{placed.Height} at {placed.X},{placed.Y}{(placed.Fullscreen ? ", fullscreen" : string.Empty)}");
+        if (placed.Fullscreen)
+            ToggleFullscreen();
+    }
+
+    /// <summary>The window as it is now; while fullscreen, the windowed size and place it goes back to.</summary>
+    private WindowPlacement CurrentPlacement()
+    {
+        bool full = _graphics.IsFullScreen;
+        var size = full ? _windowedSize : new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        var at = (full ? _windowedPosition : Window.Position) - _placementOffset;
+        return new WindowPlacement(at.X, at.Y, size.X, size.Y, full);
     }
 
     private void NoteScreenSize()

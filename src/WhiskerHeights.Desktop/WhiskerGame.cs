@@ -58,7 +58,11 @@ public sealed partial class WhiskerGame : Game
             // Sprites are drawn in order with no depth test, so a depth buffer would only be cleared every frame for nothing.
             PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.None,
         };
-        var size = CanvasViewport.DefaultWindowSize(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var size = CanvasViewport.DefaultWindowSize(display.Height);
+        _placement = options.IsBench ? null : WindowPlacement.Read(host.Preferences)?.Fit(display.Width, display.Height);
+        if (_placement is { } placed)
+            size = new Microsoft.Xna.Framework.Point(placed.Width, placed.Height);
         _graphics.PreferredBackBufferWidth = size.X;
         _graphics.PreferredBackBufferHeight = size.Y;
         IsFixedTimeStep = !options.IsBench;
@@ -110,6 +114,7 @@ public sealed partial class WhiskerGame : Game
             bootstrap.Start();
         }
         _renderer = new SceneRenderer(GraphicsDevice, _batch, _atlas, _fonts);
+        RestorePlacement();
         _runtime.Services.Log.Info("Content ready after " + _sinceLaunch.ElapsedMilliseconds + " ms");
         ResetElapsedTime(); // loading took a while; that is no reason to run a burst of catch-up steps
     }
@@ -274,6 +279,8 @@ public sealed partial class WhiskerGame : Game
             _host.Log.Info($"Allocated {perFrame:0.#} bytes a frame on the game thread after frame {SteadyFrom}");
         }
         _runtime.Quit();
+        if (!_options.IsBench)
+            CurrentPlacement().Write(_host.Preferences);
         _host.Preferences.Save();
         _host.Log.Info("Quit after " + _framesDrawn + " frames");
     }
