@@ -33,6 +33,10 @@ public sealed class PanelInfo : PanelUI
 
     private const float StatsTotalX = 120;
     private const float StatsCurrentX = 330;
+    private const float RowStep = 62;
+
+    /// <summary>Coins a second over time, under the rows.</summary>
+    public IncomePlot? Plot;
 
     public UIButton? BtnTapMileStone;
     public UIButton? BtnTapTowerr;
@@ -193,6 +197,8 @@ public sealed class PanelInfo : PanelUI
         if (!DataManager.IsIn(Runtime))
             return;
         var d = DataManager.Of(Runtime);
+        if (IncomeMeter.IsIn(Runtime))
+            Plot?.Show(IncomeMeter.Of(Runtime).History);
         for (int i = 0; i < Rows.Length && i < TotalValues.Length; i++)
         {
             TotalValues[i].Value = Rows[i].Read(d.TotalGameStatics);
@@ -245,16 +251,17 @@ public sealed class PanelInfo : PanelUI
         panel.CurrentValues = new Text[Rows.Length];
         for (int i = 0; i < Rows.Length; i++)
         {
-            float y = 400 - (i * 78);
+            float y = 400 - (i * RowStep);
             if (i % 2 == 0)
             {
-                var stripe = page.AddImage("Stripe" + i, SpriteNames.White, new Vector2(880, 74), new Vector2(0, y));
+                var stripe = page.AddImage("Stripe" + i, SpriteNames.White, new Vector2(880, RowStep - 2), new Vector2(0, y));
                 stripe.Color = new Color(1f, 0.85f, 0.7f, 0.35f);
                 stripe.RaycastTarget = false;
             }
-            UiStyle.Label(page, "Label" + i, Rows[i].Key, 36, new Vector2(440, 70), new Vector2(-210, y), align: TextAnchor.MiddleLeft);
-            panel.TotalValues[i] = UiStyle.Label(page, "Total" + i, null, 36, new Vector2(200, 70), new Vector2(StatsTotalX, y));
-            panel.CurrentValues[i] = UiStyle.Label(page, "Current" + i, null, 36, new Vector2(200, 70), new Vector2(StatsCurrentX, y));
+            UiStyle.Label(page, "Label" + i, Rows[i].Key, 34, new Vector2(440, RowStep - 4), new Vector2(-210, y), align: TextAnchor.MiddleLeft);
+            panel.TotalValues[i] = UiStyle.Label(page, "Total" + i, null, 34, new Vector2(200, RowStep - 4), new Vector2(StatsTotalX, y));
+            panel.CurrentValues[i] = UiStyle.Label(page, "Current" + i, null, 34, new Vector2(200, RowStep - 4), new Vector2(StatsCurrentX, y));
         }
+        panel.Plot = IncomePlot.Build(page, new Vector2(0, -420), new Vector2(880, 200));
     }
 }

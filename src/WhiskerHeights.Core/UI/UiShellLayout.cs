@@ -80,6 +80,9 @@ public static class UiShellLayout
 
         var coins = Counter(top, "CoinCounter", SpriteNames.Coin, new Vector2(460, 92), new Vector2(-270, -8), out ui.TopGoldIcon, out ui.TotalCoin);
         ui.TotalCoin.Value = "0";
+        // coins a second, at a glance, under the counter
+        var income = UiStyle.Caption(top, "IncomeRate", null, 28, new Vector2(300, 36), new Vector2(-250, -74));
+        income.SceneObject.AddComponent<IncomeLabel>();
         _ = coins;
         var dollars = Counter(top, "DollarCounter", SpriteNames.Dollar, new Vector2(360, 92), new Vector2(200, -8), out ui.TopMoneyIcon, out ui.TotalDollar);
         ui.TotalDollar.Value = "0";
