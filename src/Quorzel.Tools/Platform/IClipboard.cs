@@ -1,11 +1,10 @@
 namespace WhiskerHeights.Platform;
 
-/// <summary>The system clipboard's text, as the host offers it.</summary>
+/// <summary>The system clipboard, for text.</summary>
 public interface IClipboard
 {
+    void SetText(string text);
+
     /// <summary>The text on the clipboard, or null when there is none or it cannot be read.</summary>
     string? GetText();
-
-    /// <summary>Puts <paramref name="text"/> on the clipboard; false when the host could not.</summary>
-    bool SetText(string text);
 }

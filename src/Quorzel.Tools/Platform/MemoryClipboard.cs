@@ -1,15 +1,11 @@
 namespace WhiskerHeights.Platform;
 
-/// <summary>A clipboard of the game's own, for hosts without one (tests, headless runs).</summary>
+/// <summary>A clipboard of the game's own, for tests and hosts without one.</summary>
 public sealed class MemoryClipboard : IClipboard
 {
-    private string? _text;
+    public string Text { get; private set; } = string.Empty;
 
-    public string? GetText() => _text;
+    public void SetText(string text) => Text = text;
 
-    public bool SetText(string text)
-    {
-        _text = text;
-        return true;
-    }
+    public string? GetText() => Text.Length == 0 ? null : Text;
 }

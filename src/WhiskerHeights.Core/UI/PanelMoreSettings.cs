@@ -104,9 +104,9 @@ public sealed class PanelMoreSettings : PanelUI
         if (!DataManager.IsIn(Runtime))
             return;
         var transfer = new SaveTransfer(DataManager.Of(Runtime));
-        bool copied = Services.Clipboard.SetText(transfer.Export());
-        bool filed = transfer.ExportToFile(out _);
-        Tell(copied || filed ? "TOAST_SAVE_EXPORTED" : "TOAST_SAVE_NOT_EXPORTED", filed ? transfer.FilePath : string.Empty);
+        Services.Clipboard.SetText(transfer.Export());
+        bool filed = transfer.ExportToFile(out string problem);
+        Tell(filed ? "TOAST_SAVE_EXPORTED" : "TOAST_SAVE_NOT_EXPORTED", filed ? transfer.FilePath : problem);
     }
 
     /// <summary>Reads a save text from the clipboard, or else from the export file, and plays it.</summary>

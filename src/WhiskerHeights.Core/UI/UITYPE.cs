@@ -33,5 +33,7 @@ public enum UITYPE
     PanelConfirm = 26,
     PanelTowerReward = 27,
     PanelSaveNotice = 28,
-    PanelMoreSettings = 29,
+    PanelShare = 29,
+    HouseVideo = 30,
+    PanelMoreSettings = 31,
 }
