@@ -44,4 +44,20 @@ public sealed class LockedTapTests
         game.Game.Click("BotUIButton1");
         Assert.Null(UIController.Of(game.Runtime).Toasts.Shown);
     }
+
+    [Fact]
+    public void TheHeartBarBeforeItIsFullSaysHowToFillIt()
+    {
+        var game = new TowerGame();
+        game.GiveCoins(1e9);
+        game.Open(1);
+        game.Model(1).CurrentNumber = 25;
+        game.Floor(1).UpdateData(true);
+        Assert.True(game.Click(1, "BtnUnLockDirector"));
+        game.Game.StepSeconds(1f);
+
+        Assert.True(game.Click(1, "EmotionBar"));
+
+        Assert.Equal("Tap the tips your cats earn to fill the hearts; a full bar starts happy time", UIController.Of(game.Runtime).Toasts.Shown);
+    }
 }
