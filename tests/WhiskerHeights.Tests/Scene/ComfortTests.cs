@@ -91,4 +91,23 @@ public sealed class ComfortTests : IDisposable
         Assert.False(_game.Floor(3).SceneObject.Find("TapOpenEffect")!.ActiveSelf);
         Assert.True(_game.Floor(3).SceneObject.RectTransform!.WorldRect.YMax <= TowerBuilding.ViewTop + 0.5f);
     }
+
+    [Fact]
+    public void TheBackKeyClosesTheSecondPageAgainAfterAnImport()
+    {
+        Press(KeyCode.H);
+        Assert.Contains(UITYPE.PanelMoreSettings, UI.CurrentUI);
+        _game.Game.PressBack();
+        _game.Game.StepSeconds(1f);
+        Assert.DoesNotContain(UITYPE.PanelMoreSettings, UI.CurrentUI);
+        Assert.False(_game.Game.IsVisible("BtnNotation"));
+
+        Press(KeyCode.H);
+        Assert.True(_game.Game.Click("BtnExport"));
+        Assert.True(_game.Game.Click("BtnImport"));
+        _game.Game.StepSeconds(1f);
+        _game.Game.PressBack();
+        _game.Game.StepSeconds(1f);
+        Assert.False(_game.Game.IsVisible("BtnNotation"));
+    }
 }
