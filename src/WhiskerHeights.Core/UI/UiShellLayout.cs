@@ -36,6 +36,7 @@ public static class UiShellLayout
         parent.Runtime.RegisterSingleton<IInterfaceEffects>(new InterfaceEffects(ui));
         root.AddComponent<BackgroundBack>();
         root.AddComponent<EffectIconSignals>();
+        root.AddComponent<Tutorial.TutorialSignals>();
 
         // Side buttons belong to the main screen: pages and the dim cover them; the bars stay on top.
         BuildSideButtons(root, ui);
@@ -63,6 +64,7 @@ public static class UiShellLayout
         templates.RegisterStandIn(PanelConfirm.Template, PanelConfirm.Build);
         templates.RegisterStandIn(PanelSaveNotice.Template, PanelSaveNotice.Build);
         templates.RegisterStandIn(PanelMoreSettings.Template, PanelMoreSettings.Build);
+        templates.RegisterStandIn(Tutorial.PanelTutorial.Template, Tutorial.PanelTutorial.Build);
         PanelPage.RegisterStandIns(templates);
     }
 

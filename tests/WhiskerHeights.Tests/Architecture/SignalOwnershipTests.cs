@@ -19,15 +19,6 @@ public sealed class SignalOwnershipTests
     [
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
-
-        // The tutorial.
-        "WhiskerHeights.Economy.Signals.TutorialResumeRequested",
-        "WhiskerHeights.Economy.Signals.TutorialStartRequested",
-        "WhiskerHeights.Scene.Signals.DailyLoginTutorialRequested",
-        "WhiskerHeights.Scene.Signals.PrestigeTutorialRequested",
-        "WhiskerHeights.Scene.Signals.TutorialButtonTextChanged",
-        "WhiskerHeights.Scene.Signals.TutorialShowRequested",
-        "WhiskerHeights.Scene.Signals.TutorialPresentQuery",
     ];
 
     /// <summary>
