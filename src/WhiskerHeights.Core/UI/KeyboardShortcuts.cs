@@ -16,6 +16,9 @@ public sealed class KeyboardShortcuts(UIController ui)
 
     public void HandleKeys(GameInput input)
     {
+        // The guided start shows what to press and acts through its highlight; keys would skip past it.
+        if (ui.Panels.TutorialVisible)
+            return;
         for (int i = 0; i < BottomBarIndex.Count; i++)
         {
             if (input.GetKeyDown(KeyCode.Alpha1 + i))

@@ -110,4 +110,18 @@ public sealed class ComfortTests : IDisposable
         _game.Game.StepSeconds(1f);
         Assert.False(_game.Game.IsVisible("BtnNotation"));
     }
+
+    [Fact]
+    public void KeysWaitWhileTheGuidedStartIsShowing()
+    {
+        var game = new TowerGame(tutorial: 0);
+        game.Game.StepSeconds(3f);
+        var ui = UIController.Of(game.Runtime);
+        Assert.True(ui.Panels.TutorialVisible);
+
+        game.Game.Input.KeyDown(KeyCode.H);
+        game.Game.StepSeconds(1f);
+
+        Assert.DoesNotContain(UITYPE.PanelMoreSettings, ui.CurrentUI);
+    }
 }
