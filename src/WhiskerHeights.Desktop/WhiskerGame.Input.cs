@@ -5,15 +5,23 @@ using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Desktop;
 
-/// <summary>Mouse as touch, Escape as the back key, F11 for fullscreen.</summary>
+/// <summary>Mouse as touch, the wheel as a scroll, Escape as the back key, F11 for fullscreen.</summary>
 public sealed partial class WhiskerGame
 {
     private readonly PointerTracker _pointer = new();
     private readonly KeyTaps _keyTaps = new();
+    private int? _lastWheel;
 
-    // Keys the game's development shortcuts read; it decides itself whether they do anything.
+    // MonoGame counts the wheel in 120ths of a notch.
+    private const float WheelUnitsPerNotch = 120f;
+
+    // Keys the game reads: its shortcuts (1 to 5, B, G, H) and its development keys, which it
+    // decides itself whether to obey.
     private static readonly (Keys Key, KeyCode Code)[] GameKeys =
     [
+        (Keys.D1, KeyCode.Alpha1), (Keys.D2, KeyCode.Alpha2), (Keys.D3, KeyCode.Alpha3), (Keys.D4, KeyCode.Alpha4), (Keys.D5, KeyCode.Alpha5),
+        (Keys.NumPad1, KeyCode.Alpha1), (Keys.NumPad2, KeyCode.Alpha2), (Keys.NumPad3, KeyCode.Alpha3), (Keys.NumPad4, KeyCode.Alpha4), (Keys.NumPad5, KeyCode.Alpha5),
+        (Keys.B, KeyCode.B), (Keys.G, KeyCode.G), (Keys.H, KeyCode.H),
         (Keys.D7, KeyCode.Alpha7), (Keys.Space, KeyCode.Space), (Keys.M, KeyCode.M), (Keys.NumPad0, KeyCode.Keypad0),
         (Keys.R, KeyCode.R), (Keys.T, KeyCode.T), (Keys.U, KeyCode.U),
     ];
@@ -50,6 +58,10 @@ public sealed partial class WhiskerGame
         if (pressed && X11Pointer.TryRead(Window.Handle, out int heldX, out int heldY))
             window = new Microsoft.Xna.Framework.Vector2(heldX, heldY);
         var at = viewport.ToCanvas(window);
+        int wheel = mouse.ScrollWheelValue;
+        if (_lastWheel is int last && wheel != last && IsActive && CanvasViewport.Contains(at))
+            input.Scroll(at, (wheel - last) / WheelUnitsPerNotch);
+        _lastWheel = wheel;
         var phase = _pointer.Sample(at, pressed, CanvasViewport.Contains(at));
         var taps = SdlMouseButtons.Take();
         if (_pointer.MissedTap(phase, pressed, taps))

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
+using WhiskerHeights.Desktop.Hosting;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Desktop;
@@ -10,6 +11,17 @@ public sealed partial class WhiskerGame
     private bool _resizePending;
     private bool _paused;
     private Point _windowedSize;
+    private Point _windowedPosition;
+    private WindowPlacement? _placement;
+
+    // A window manager may put the window a frame's width off the place asked for; that offset,
+    // once seen, is taken off the place stored, so the window does not creep run after run.
+    private Point _placedAt;
+    private Point _placementOffset;
+    private int _offsetFrames;
+    private int _followFrames;
+
+    private const int FollowFramesAfterToggle = 30;
 
     /// <summary>True while the window is minimised; the game does not advance then.</summary>
     public bool IsPaused => _paused;
@@ -22,6 +34,7 @@ public sealed partial class WhiskerGame
         if (!_graphics.IsFullScreen)
         {
             _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            _windowedPosition = Window.Position;
             var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
             _graphics.PreferredBackBufferWidth = mode.Width;
             _graphics.PreferredBackBufferHeight = mode.Height;
@@ -34,29 +47,80 @@ public sealed partial class WhiskerGame
             _graphics.PreferredBackBufferHeight = Math.Max(1, _windowedSize.Y);
         }
         _graphics.ApplyChanges();
-        NoteScreenSize();
-        _host.Log.Info($"Fullscreen {(_graphics.IsFullScreen ? "on" : "off")}: {GraphicsDevice.PresentationParameters.BackBufferWidth}x{GraphicsDevice.PresentationParameters.BackBufferHeight}");
+        if (!_graphics.IsFullScreen && _windowedPosition != Point.Zero)
+            Window.Position = _windowedPosition;
+        // A window manager sizes the window a few frames later, a bare X server never: keep
+        // watching it for a moment and draw at the size it really has.
+        _followFrames = FollowFramesAfterToggle;
+        FollowWindow();
+        var (width, height) = RealWindowSize();
+        _host.Log.Info($"Fullscreen {(_graphics.IsFullScreen ? "on" : "off")}: window {width}x{height}");
     }
 
     /// <summary>
     /// The size event can arrive before the back buffer follows, so the new size is applied on
-    /// the next update from the window's own bounds.
+    /// the next update from the window's own bounds; for a moment after a fullscreen change every
+    /// update looks, since a window manager may resize the window without saying so.
     /// </summary>
     private void ApplyPendingResize()
     {
+        if (_offsetFrames > 0 && --_offsetFrames == 0 && !_graphics.IsFullScreen)
+            _placementOffset = Window.Position - _placedAt;
+        if (_followFrames > 0)
+        {
+            _followFrames--;
+            _resizePending = true;
+        }
         if (!_resizePending)
             return;
         _resizePending = false;
-        var bounds = Window.ClientBounds;
-        if (_graphics.IsFullScreen || bounds.Width <= 0 || bounds.Height <= 0)
+        FollowWindow();
+    }
+
+    /// <summary>Makes the back buffer, and with it the canvas's fit, the window's real size.</summary>
+    private void FollowWindow()
+    {
+        var (width, height) = RealWindowSize();
+        if (width <= 0 || height <= 0)
             return;
         var pp = GraphicsDevice.PresentationParameters;
-        if (pp.BackBufferWidth == bounds.Width && pp.BackBufferHeight == bounds.Height)
-            return;
-        _graphics.PreferredBackBufferWidth = bounds.Width;
-        _graphics.PreferredBackBufferHeight = bounds.Height;
-        _graphics.ApplyChanges();
+        if (pp.BackBufferWidth != width || pp.BackBufferHeight != height)
+        {
+            _graphics.PreferredBackBufferWidth = width;
+            _graphics.PreferredBackBufferHeight = height;
+            _graphics.ApplyChanges();
+        }
         NoteScreenSize();
+    }
+
+    /// <summary>The window's size as the X server has it when it can be asked, else as SDL reports it.</summary>
+    private (int Width, int Height) RealWindowSize()
+    {
+        if (Hosting.X11Window.TryGetSize(Window.Handle, out int width, out int height))
+            return (width, height);
+        var bounds = Window.ClientBounds;
+        return (bounds.Width, bounds.Height);
+    }
+
+    /// <summary>The window where it was when the game last closed (its size was taken at creation), fullscreen again if it was.</summary>
+    private void RestorePlacement()
+    {
+        if (_placement is not { } placed)
+            return;
+        Window.Position = _placedAt = new Point(placed.X, placed.Y);
+        _offsetFrames = FollowFramesAfterToggle;
+        _host.Log.Info($"Window placed as last time: {placed.Width}x{placed.Height} at {placed.X},{placed.Y}{(placed.Fullscreen ? ", fullscreen" : string.Empty)}");
+        if (placed.Fullscreen)
+            ToggleFullscreen();
+    }
+
+    /// <summary>The window as it is now; while fullscreen, the windowed size and place it goes back to.</summary>
+    private WindowPlacement CurrentPlacement()
+    {
+        bool full = _graphics.IsFullScreen;
+        var size = full ? _windowedSize : new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        var at = (full ? _windowedPosition : Window.Position) - _placementOffset;
+        return new WindowPlacement(at.X, at.Y, size.X, size.Y, full);
     }
 
     private void NoteScreenSize()

@@ -67,7 +67,12 @@ public sealed partial class WhiskerGame : Game
             // Sprites are drawn in order with no depth test, so a depth buffer would only be cleared every frame for nothing.
             PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.None,
         };
-        var size = CanvasViewport.DefaultWindowSize(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height);
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var size = CanvasViewport.DefaultWindowSize(display.Height);
+        // measuring runs open at the default size and leave the player's placement alone
+        _placement = options.IsBench || options.RestSeconds > 0 ? null : WindowPlacement.Read(host.Preferences)?.Fit(display.Width, display.Height);
+        if (_placement is { } placed)
+            size = new Microsoft.Xna.Framework.Point(placed.Width, placed.Height);
         _graphics.PreferredBackBufferWidth = size.X;
         _graphics.PreferredBackBufferHeight = size.Y;
         IsFixedTimeStep = !options.IsBench;
@@ -120,6 +125,7 @@ public sealed partial class WhiskerGame : Game
             bootstrap.GameSceneActivated += _ => _host.Log.Info("Game scene after " + _sinceLaunch.ElapsedMilliseconds + " ms, frame " + _framesDrawn + ", tick " + _runtime.Time.FrameCount);
             bootstrap.Start();
         }
+        RestorePlacement();
         _runtime.Services.Log.Info("Content ready after " + _sinceLaunch.ElapsedMilliseconds + " ms");
         ResetElapsedTime(); // loading took a while; that is no reason to run a burst of catch-up steps
     }
@@ -280,6 +286,8 @@ public sealed partial class WhiskerGame : Game
             _host.Log.Info($"Allocated {perUpdate:0.#} bytes an update on the game thread after update {SteadyFrom}");
         }
         _runtime.Quit();
+        if (!_options.IsBench && _options.RestSeconds <= 0)
+            CurrentPlacement().Write(_host.Preferences);
         _host.Preferences.Save();
         Bench.StartBench.ReportPeakMemory();
         _host.Log.Info("Quit after " + updates + " updates, " + _framesDrawn + " frames drawn");

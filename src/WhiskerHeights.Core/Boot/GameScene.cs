@@ -46,9 +46,11 @@ public static class GameScene
             var state = new SceneObject(root.Runtime, nameof(DataManager), root);
             state.AddComponent<SaveGameController>();
             Language.ListenToGame(root.Runtime);
+            NumberNotationSetting.Apply(root.Runtime.Services.Preferences);
             root.Runtime.RegisterSingleton<ISaveWording>(new LanguageSaveWording(root.Runtime));
             HandCoefficients(root.Runtime, state.AddComponent<DataManager>());
             state.AddComponent<UpgradeOffers>();
+            state.AddComponent<IncomeMeter>();
             state.AddComponent<Economy.Effects.TimerManager>();
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));

@@ -45,12 +45,13 @@ public sealed partial class RemoteConfigDataFakeData
             Log.Info("Fetch canceled.");
         else if (task.IsFaulted)
             Log.Info("Fetch encountered an error.");
-        else
-            Log.Info("Fetch completed successfully!");
 
         var info = task.IsCompletedSuccessfully
             ? Services.RemoteConfig.Info
             : new RemoteFetchInfo(RemoteFetchStatus.Failure, RemoteFetchFailureReason.Error, default, default);
+        // A call that returned is a success only when the service says it fetched something.
+        if (task.IsCompletedSuccessfully && info.LastFetchStatus == RemoteFetchStatus.Success)
+            Log.Info("Fetch completed successfully!");
         switch (info.LastFetchStatus)
         {
             case RemoteFetchStatus.Success:

@@ -25,6 +25,20 @@ public static class ToolHelper
     /// <summary>Room that every formatted amount fits in.</summary>
     public const int MaxLength = 48;
 
+    /// <summary>
+    /// How amounts from a thousand up are written. Every text the game writes goes through here
+    /// without a game at hand, so the setting is kept per thread: each game runs on its own,
+    /// and two games in one process (tests) each keep theirs.
+    /// </summary>
+    [ThreadStatic]
+    private static NumberNotation _notation;
+
+    public static NumberNotation Notation
+    {
+        get => _notation;
+        set => _notation = value;
+    }
+
     /// <summary>Coin amounts and most prices.</summary>
     public static string FormatDouble(double value)
     {
@@ -53,10 +67,30 @@ public static class ToolHelper
             return 0;
 
         int exponent = (int)Math.Log10(value);
+        if (_notation != NumberNotation.Suffixes)
+            return WithExponent(value, exponent, text);
         int power = exponent / 3;
         if (power >= TextFormat.Count)
             return 0;
         return WithSuffix(value / Thousands[power], TextFormat[power], text);
+    }
+
+    /// <summary>"1.23e6" (scientific) or "12.3e6"-style with exponents in threes (engineering), two decimals at most.</summary>
+    private static int WithExponent(double value, int exponent, Span<char> text)
+    {
+        if (_notation == NumberNotation.Engineering)
+            exponent -= exponent % 3;
+        double scaled = value / Math.Pow(10, exponent);
+        if (scaled >= (_notation == NumberNotation.Engineering ? 1000 : 10) - 0.005)
+        {
+            // rounding carried into the next digit: 9.999e6 is written 1e7
+            exponent += _notation == NumberNotation.Engineering ? 3 : 1;
+            scaled = value / Math.Pow(10, exponent);
+        }
+        scaled.TryFormat(text, out int length, "0.##", CultureInfo.InvariantCulture);
+        text[length++] = 'e';
+        exponent.TryFormat(text[length..], out int digits, default, CultureInfo.InvariantCulture);
+        return length + digits;
     }
 
     /// <summary>The span form of <see cref="FormatDouble2(double)"/>.</summary>

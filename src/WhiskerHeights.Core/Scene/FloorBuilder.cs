@@ -74,9 +74,13 @@ public static class FloorBuilder
         Pin(plate.SceneObject, Top, new Vector2(0, -14));
         f.FloorName = Label(plate.SceneObject, "FloorName", 34, new Vector2(400, 60), Vector2.Zero, Color.White);
 
-        f.LiveTag = o.AddImage("LiveTag", SpriteNames.LiveTag, new Vector2(200, 64)).SceneObject;
+        f.LiveTag = o.AddImage("LiveTag", SpriteNames.LiveTag, new Vector2(150, 64)).SceneObject;
         Pin(f.LiveTag, new Vector2(0, 1), new Vector2(24, -18), new Vector2(0, 1));
-        f.LiveTagNumber = Label(f.LiveTag, "LiveTagNumber", 26, new Vector2(120, 50), new Vector2(36, 0), Color.White);
+        // The viewer count has a pill of its own beside the tag, clear of the painted word.
+        var viewers = f.LiveTag.AddImage("Viewers", SpriteNames.BarBack, new Vector2(130, 50), new Vector2(146, 0));
+        viewers.Type = ImageType.Sliced;
+        viewers.RaycastTarget = false;
+        f.LiveTagNumber = Label(viewers.SceneObject, "LiveTagNumber", 26, new Vector2(110, 44), Vector2.Zero, Color.White);
 
         var clock = o.AddImage("Timer", SpriteNames.TopCounter, new Vector2(220, 56));
         clock.Type = ImageType.Sliced;
@@ -142,21 +146,24 @@ public static class FloorBuilder
 
     private static void BuildBadges(SceneObject row, FloorElements f)
     {
-        f.txtDirectorLv = Badge(row, "DirectorLv", SpriteNames.Director, new Vector2(-480, -200));
-        f.txtMakeUplv = Badge(row, "MakeUpLv", SpriteNames.MakeUp, new Vector2(-400, -200));
-        f.txtPetLv = Badge(row, "PetLv", SpriteNames.Heart, new Vector2(-320, -200));
-        var profit = row.AddImage("AdvisorProfitBadge", SpriteNames.BadgeProfit, new Vector2(120, 56), new Vector2(-220, -200));
+        // Whole badges, clear of the floor's left wall and of its lower edge, their numbers inside them.
+        f.txtDirectorLv = Badge(row, "DirectorLv", SpriteNames.Director, new Vector2(-460, BadgeY));
+        f.txtMakeUplv = Badge(row, "MakeUpLv", SpriteNames.MakeUp, new Vector2(-380, BadgeY));
+        f.txtPetLv = Badge(row, "PetLv", SpriteNames.Heart, new Vector2(-300, BadgeY));
+        var profit = row.AddImage("AdvisorProfitBadge", SpriteNames.BadgeProfit, new Vector2(120, 56), new Vector2(-200, BadgeY));
         profit.RaycastTarget = false;
         f.AdvisorProfit = Label(profit.SceneObject, "AdvisorProfit", 28, new Vector2(110, 50), Vector2.Zero, Color.White);
         profit.SceneObject.SetActive(false);
     }
+
+    private const float BadgeY = -178f;
 
     private static Text Badge(SceneObject row, string name, string icon, Vector2 position)
     {
         var badge = row.AddImage(name, SpriteNames.BadgeRed, new Vector2(70, 70), position);
         badge.RaycastTarget = false;
         badge.SceneObject.AddImage("Icon", icon, new Vector2(48, 48)).RaycastTarget = false;
-        var text = Label(badge.SceneObject, "txt", 24, new Vector2(60, 30), new Vector2(18, -24), Color.White);
+        var text = Label(badge.SceneObject, "txt", 24, new Vector2(40, 28), new Vector2(14, -18), Color.White);
         text.Outline = true;
         badge.SceneObject.SetActive(false);
         return text;
@@ -199,10 +206,14 @@ public static class FloorBuilder
         f.FloorIcon = panel.AddImage("FloorIcon", null, new Vector2(150, 150), new Vector2(-360, 10));
         f.FloorIcon.RaycastTarget = false;
         f.FloorIcon.PreserveAspect = true;
-        var plate = panel.AddImage("NamePlate", SpriteNames.SpeechBubble, new Vector2(420, 80), new Vector2(-40, 70));
+        // The ribbon above already names the floor; the bubble says what opening it brings. It
+        // sits low, beside the open button, so the part of the top floor the first screen shows
+        // under the top bar holds it whole.
+        var plate = panel.AddImage("NamePlate", SpriteNames.SpeechBubble, new Vector2(390, 80), new Vector2(-60, -60));
         plate.Type = ImageType.Sliced;
         plate.RaycastTarget = false;
-        f.Tap2FloorName = Label(plate.SceneObject, "Tap2FloorName", 32, new Vector2(400, 60), Vector2.Zero, Ink);
+        f.Tap2FloorName = Label(plate.SceneObject, "Tap2FloorName", 30, new Vector2(360, 60), Vector2.Zero, Ink);
+        Localised(f.Tap2FloorName, "FLOOR_CLOSED_HINT");
 
         var button = panel.AddButton("Tap2OpenButton", SpriteNames.ButtonGreen, new Vector2(300, 120), new Vector2(300, -60));
         button.GetComponent<Image>()!.Type = ImageType.Sliced;

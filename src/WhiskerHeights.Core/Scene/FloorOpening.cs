@@ -50,8 +50,10 @@ public sealed class FloorOpening
             f.Shop.PayOpening(f.Manager);
         }
         E.Tap2OpenButton.SetActive(false);
+        if (TowerBuilding.IsIn(f.Runtime))
+            TowerBuilding.Of(f.Runtime).BringIntoView(f.Type); // a floor opened half under the top bar comes into view
         f.StartSequence(TurnOnLight());
-        E.TapOpenEffect.SetActive(true);
+        E.TapOpenEffect.SetActive(!ReducedMotion.IsOn(f.Services.Preferences)); // the spinning rays flash
         if (f.HasDirector)
             f.Display.ShowEmotionBar("idle");
     }

@@ -103,6 +103,8 @@ public sealed class FloorSales
     /// <summary>Hires the first director: the floor then restarts its cycles by itself.</summary>
     public void OnBtnUnLockDirectorClick()
     {
+        if (_floor.DirectorState != 2 && !Shop.DirectorOffered)
+            _floor.Runtime.Signals.Send(new ToastRequested("TOAST_LOCKED_DIRECTOR")); // say what it waits for
         if (_floor.DirectorState != 1)
             return;
         _floor.DirectorState = 2;

@@ -30,7 +30,6 @@ public sealed class FloorSetup
 
         string name = FloorTitle(f.TypeInTotal);
         e.FloorName.Value = name;
-        e.Tap2FloorName.Value = name;
         f.preDirector = model.BoostDirectorLevel;
         e.imgProgress.FillAmount = 0f;
         f.Opening.ReSetTap2Open();

@@ -1,3 +1,4 @@
+using WhiskerHeights.Economy;
 using System.Collections;
 using System.Numerics;
 using Quorzel.Tools;
@@ -41,6 +42,8 @@ public sealed class SmoothCamera2D : Singleton<SmoothCamera2D>
 
     public void ShakeCamera()
     {
+        if (ReducedMotion.IsOn(Services.Preferences))
+            return;
         startAmount = shakeAmount;
         startDuration = shakeDuration;
         if (!isRunning)
@@ -49,6 +52,8 @@ public sealed class SmoothCamera2D : Singleton<SmoothCamera2D>
 
     public void ShakeCamera(float amount, float duration)
     {
+        if (ReducedMotion.IsOn(Services.Preferences))
+            return;
         shakeAmount = amount;
         shakeDuration = duration;
         startAmount = amount;

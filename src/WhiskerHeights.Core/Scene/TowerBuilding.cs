@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Art;
+using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Characters;
 using WhiskerHeights.Scene.Rigs;
@@ -8,8 +9,8 @@ using WhiskerHeights.Scene.Rigs;
 namespace WhiskerHeights.Scene;
 
 /// <summary>
-/// The building view: a vertical scroll view over the sky holding, from the street up, the
-/// ground floor picture, the ten floors and the roof. Its anchored y is the scroll position (0
+/// The building view: a vertical scroll view over the sky holding the ten floors and the roof
+/// above the room of the street and the ground floor, which stand still in front of them. Its anchored y is the scroll position (0
 /// shows the street and the first floors; negative values show the floors above).
 /// </summary>
 public sealed class TowerBuilding : Singleton<TowerBuilding>
@@ -19,6 +20,17 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
     public const float RoofHeight = 300f;
     public const float SkyAbove = 380f;
     public const int Floors = 10;
+
+    /// <summary>How much of the screen's top the interface's top bar covers.</summary>
+    public const float TopBarRoom = 196f;
+
+    /// <summary>Seconds a floor takes to glide into view.</summary>
+    public const float BringIntoViewSeconds = 0.35f;
+
+    /// <summary>Where floors can be seen whole: between the still shop front and the top bar.</summary>
+    public static float ViewBottom => Street + GroundHeight;
+
+    public static float ViewTop => Canvas.ReferenceHeight - TopBarRoom;
 
     public static readonly float ContentHeight = Street + GroundHeight + (Floors * FloorBuilder.Height) + RoofHeight + SkyAbove;
 
@@ -55,12 +67,6 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
         tower.rtBuilding.AnchoredPosition = Vector2.Zero;
         tower.srBuilding.Content = tower.rtBuilding;
 
-        var street = content.AddImage("Street", null, new Vector2(FloorBuilder.Width, Street + 4));
-        street.Color = new Color(0.66f, 0.63f, 0.71f);
-        Bottom(street.SceneObject, 0);
-        tower.Floor0 = content.AddImage("Floor0", SpriteNames.TowerFloor(0), new Vector2(FloorBuilder.Width, GroundHeight));
-        Bottom(tower.Floor0.SceneObject, Street);
-
         var templates = new TowerTemplates(content);
         tower.FloorContainer = content.AddUiChild("FloorContainer", new Vector2(FloorBuilder.Width, Floors * FloorBuilder.Height));
         Bottom(tower.FloorContainer, Street + GroundHeight);
@@ -88,6 +94,15 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
             star.RectTransform!.AnchoredPosition = new Vector2(x, 110);
             star.AddComponent<RigGraphicRandomPlayAnimation>();
         }
+
+        // The street and the shop front stand still in front of the scrolling floors, so the
+        // buy-mode button drawn over the shop front never covers a floor's buttons; the content
+        // keeps their room, so at scroll position 0 the first floor rests on the shop front.
+        var street = view.AddImage("Street", null, new Vector2(FloorBuilder.Width, Street + 4));
+        street.Color = new Color(0.66f, 0.63f, 0.71f);
+        Bottom(street.SceneObject, 0);
+        tower.Floor0 = view.AddImage("Floor0", SpriteNames.TowerFloor(0), new Vector2(FloorBuilder.Width, GroundHeight));
+        Bottom(tower.Floor0.SceneObject, Street);
         return tower;
     }
 
@@ -96,6 +111,28 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
     {
         srBuilding.StopMovement();
         rtBuilding.AnchoredPosition = new Vector2(0, posY);
+    }
+
+    /// <summary>Glides the building the least way that shows floor <paramref name="type"/> whole between the shop front and the top bar.</summary>
+    public void BringIntoView(int type)
+    {
+        float scroll = rtBuilding.AnchoredPosition.Y;
+        float bottom = scroll + FloorCentre(type) - (FloorBuilder.Height / 2f);
+        float top = bottom + FloorBuilder.Height;
+        float target = scroll;
+        if (top > ViewTop)
+            target -= top - ViewTop;
+        else if (bottom < ViewBottom)
+            target += ViewBottom - bottom;
+        target = Math.Clamp(target, Canvas.ReferenceHeight - ContentHeight, 0f);
+        if (MathF.Abs(target - scroll) < 0.5f)
+            return;
+        srBuilding.StopMovement();
+        rtBuilding.DoKill();
+        if (ReducedMotion.IsOn(Services.Preferences))
+            rtBuilding.AnchoredPosition = new Vector2(0, target);
+        else
+            rtBuilding.DoAnchorPos(new Vector2(0, target), BringIntoViewSeconds);
     }
 
     private static void Bottom(SceneObject o, float y)

@@ -34,6 +34,9 @@ public sealed class BotUIButton : Button
     public int ButtonState = Normal;
     public Animator? Animator;
 
+    /// <summary>The language key of what unlocks the button, told when it is tapped while locked.</summary>
+    public string? LockedHint;
+
     private Action? _onClick;
     private Tween? _unlock;
 
@@ -84,6 +87,8 @@ public sealed class BotUIButton : Button
 
     public override void OnPointerClick(PointerEventData eventData)
     {
+        if (!Enable && LockedHint != null && UIController.IsIn(Runtime))
+            UIController.Of(Runtime).Toasts.ShowKey(LockedHint);
         if (!Enable || !IsInteractable())
             return;
         if (canclick && !Suspend && UIController.IsIn(Runtime))

@@ -72,6 +72,14 @@ public sealed class BuildingView
         SoundController.Of(_ui.Runtime).PlaySound(GameSound.ShowTower);
         if (waitFirst <= 0f)
             yield return null;
+        if (ReducedMotion.IsOn(_ui.Services.Preferences))
+        {
+            // no long scroll down the new tower: it is simply there
+            SetPosition(0);
+            if (reportQuest && _ui.Data is { } shown)
+                shown.CheckDailyQuest(DailyQuestType.TYPE2, shown.CurrentJob);
+            yield break;
+        }
         if (rtBuilding != null)
             rtBuilding.AnchoredPosition = new Vector2(0, ShowTowerStartY);
         if (srBuilding != null)
@@ -94,11 +102,10 @@ public sealed class BuildingView
             data.CheckDailyQuest(DailyQuestType.TYPE2, data.CurrentJob);
     }
 
+    // Every tower's ground and roof pictures have the size the building lays out for them.
     private static void SetPicture(Image? picture, string sprite)
     {
-        if (picture == null)
-            return;
-        picture.Sprite = sprite;
-        picture.SetNativeSize();
+        if (picture != null)
+            picture.Sprite = sprite;
     }
 }

@@ -58,13 +58,18 @@ public sealed class MileStoneBanner : Component
             Reward.Value = TextFormat.Invariant(Language.GetKey("MILESTONE_LIKE_PROFIT"), factor);
         if (Icon != null)
             Icon.Sprite = SpriteNames.IconFloor(data.CurrentJob, Type);
+        bool still = ReducedMotion.IsOn(Services.Preferences);
         if (Effect != null)
         {
+            // the turning rays behind the banner flash; with reduced motion they are not shown
             Effect.SceneObject.LocalRotation = 0f;
-            Effect.SceneObject.DoRotate(60f, Seconds);
+            Effect.SceneObject.SetActive(!still);
+            if (!still)
+                Effect.SceneObject.DoRotate(60f, Seconds);
         }
-        SceneObject.LocalScale = new Vector2(0.6f);
-        SceneObject.DoScale(1f, 0.35f).From(new Vector2(0.6f)).SetEase(Ease.OutBack);
+        SceneObject.LocalScale = still ? Vector2.One : new Vector2(0.6f);
+        if (!still)
+            SceneObject.DoScale(1f, 0.35f).From(new Vector2(0.6f)).SetEase(Ease.OutBack);
         if (Group != null)
         {
             Group.Alpha = 1f;

@@ -28,8 +28,15 @@ public sealed class PanelInfo : PanelUI
         new("STATS_WATCH_ADS", s => Count(s.WatchAds)),
         new("STATS_DOLLAR_BOUGHT", s => Count(s.DollarBought)),
         new("STATS_DOLLAR_SPEND", s => Count(s.DollarSpend)),
-        new("STATS_ACTIVE_TIME", s => s.ActiveTime == default ? "-" : s.ActiveTime.ToString("d MMM yyyy", CultureInfo.InvariantCulture)),
+        new("STATS_ACTIVE_TIME", s => s.ActiveTime == default ? "-" : ShownDate(s.ActiveTime)),
     ];
+
+    private const float StatsTotalX = 120;
+    private const float StatsCurrentX = 330;
+    private const float RowStep = 62;
+
+    /// <summary>Coins a second over time, under the rows.</summary>
+    public IncomePlot? Plot;
 
     public UIButton? BtnTapMileStone;
     public UIButton? BtnTapTowerr;
@@ -114,6 +121,23 @@ public sealed class PanelInfo : PanelUI
         WriteStatistics();
     }
 
+    /// <summary>A date in the player's language: the pattern comes from the language file, day-month-year when it has none or a broken one.</summary>
+    public static string ShownDate(DateTime date)
+    {
+        const string key = "STATS_DATE_FORMAT";
+        string pattern = Language.GetKey(key);
+        if (pattern == key || pattern.Length == 0)
+            pattern = "dd/MM/yyyy";
+        try
+        {
+            return date.ToString(pattern, CultureInfo.InvariantCulture);
+        }
+        catch (FormatException)
+        {
+            return date.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
+        }
+    }
+
     /// <summary>The statistics as shown: label key, all-time value, this run's value.</summary>
     public static IEnumerable<(string Key, string Total, string Current)> Statistics(GameStatics total, GameStatics current)
     {
@@ -173,6 +197,8 @@ public sealed class PanelInfo : PanelUI
         if (!DataManager.IsIn(Runtime))
             return;
         var d = DataManager.Of(Runtime);
+        if (IncomeMeter.IsIn(Runtime))
+            Plot?.Show(IncomeMeter.Of(Runtime).History);
         for (int i = 0; i < Rows.Length && i < TotalValues.Length; i++)
         {
             TotalValues[i].Value = Rows[i].Read(d.TotalGameStatics);
@@ -218,22 +244,24 @@ public sealed class PanelInfo : PanelUI
 
     private static void BuildStatisticsPage(PanelInfo panel, SceneObject page)
     {
-        UiStyle.Label(page, "TotalHeader", "STATS_TOTAL", 42, new Vector2(240, 70), new Vector2(170, 478), UiStyle.SoftInk);
-        UiStyle.Label(page, "CurrentHeader", "STATS_CURRENT", 42, new Vector2(240, 70), new Vector2(370, 478), UiStyle.SoftInk);
+        // Three columns inside the page's 920 with 20 to spare at each edge: labels, all time, this run.
+        UiStyle.Label(page, "TotalHeader", "STATS_TOTAL", 38, new Vector2(200, 84), new Vector2(StatsTotalX, 478), UiStyle.SoftInk);
+        UiStyle.Label(page, "CurrentHeader", "STATS_CURRENT", 38, new Vector2(200, 84), new Vector2(StatsCurrentX, 478), UiStyle.SoftInk);
         panel.TotalValues = new Text[Rows.Length];
         panel.CurrentValues = new Text[Rows.Length];
         for (int i = 0; i < Rows.Length; i++)
         {
-            float y = 400 - (i * 78);
+            float y = 400 - (i * RowStep);
             if (i % 2 == 0)
             {
-                var stripe = page.AddImage("Stripe" + i, SpriteNames.White, new Vector2(880, 74), new Vector2(0, y));
+                var stripe = page.AddImage("Stripe" + i, SpriteNames.White, new Vector2(880, RowStep - 2), new Vector2(0, y));
                 stripe.Color = new Color(1f, 0.85f, 0.7f, 0.35f);
                 stripe.RaycastTarget = false;
             }
-            UiStyle.Label(page, "Label" + i, Rows[i].Key, 36, new Vector2(460, 70), new Vector2(-190, y), align: TextAnchor.MiddleLeft);
-            panel.TotalValues[i] = UiStyle.Label(page, "Total" + i, null, 36, new Vector2(200, 70), new Vector2(170, y));
-            panel.CurrentValues[i] = UiStyle.Label(page, "Current" + i, null, 36, new Vector2(200, 70), new Vector2(370, y));
+            UiStyle.Label(page, "Label" + i, Rows[i].Key, 34, new Vector2(440, RowStep - 4), new Vector2(-210, y), align: TextAnchor.MiddleLeft);
+            panel.TotalValues[i] = UiStyle.Label(page, "Total" + i, null, 34, new Vector2(200, RowStep - 4), new Vector2(StatsTotalX, y));
+            panel.CurrentValues[i] = UiStyle.Label(page, "Current" + i, null, 34, new Vector2(200, RowStep - 4), new Vector2(StatsCurrentX, y));
         }
+        panel.Plot = IncomePlot.Build(page, new Vector2(0, -420), new Vector2(880, 200));
     }
 }

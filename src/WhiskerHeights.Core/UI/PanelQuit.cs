@@ -19,10 +19,13 @@ public sealed class PanelQuit : PanelUI
     public static PanelQuit Build(SceneObject parent)
     {
         var panel = PanelShell.Popup<PanelQuit>(parent, "PanelQuit", UITYPE.PanelQuit, new Vector2(880, 820), "QUIT_TITLE", out var frame, closeButton: false);
-        var cat = frame.AddImage("Character", SpriteNames.AppIcon, new Vector2(220, 220), new Vector2(0, 170));
-        cat.PreserveAspect = true;
-        cat.RaycastTarget = false;
-        panel.sk = cat.SceneObject;
+        // The first floor's cat in person, waving from its feet up.
+        var cat = TowerTemplates.Character(frame, "Character", WhiskerHeights.Scene.Rigs.RigCatalog.CatIdols[0], 0.8f);
+        cat.RectTransform!.AnchoredPosition = new Vector2(0, 50);
+        var rig = cat.GetComponent<SkeletonAnimation>()!;
+        rig.UnscaledTime = true;
+        rig.SetSkin("skin1");
+        panel.sk = cat;
         UiStyle.Label(frame, "Description", "QUIT_DES", UiStyle.BodySize, new Vector2(740, 200), new Vector2(0, -60));
         panel.Buttonleving = UiStyle.TextButton(frame, "Buttonleving", SpriteNames.ButtonPink, null, "QUIT_LEAVE", new Vector2(320, 130), new Vector2(-190, -260));
         panel.ButtonStay = UiStyle.TextButton(frame, "ButtonStay", SpriteNames.ButtonGreen, null, "QUIT_STAY", new Vector2(320, 130), new Vector2(190, -260));
@@ -40,7 +43,9 @@ public sealed class PanelQuit : PanelUI
     {
         if (sk == null)
             return;
-        // "talk" once, then "idle".
+        // a happy hop, then "idle"
+        sk.GetComponent<SkeletonAnimation>()?.Play("happy", loop: false);
+        sk.GetComponent<SkeletonAnimation>()?.AnimationState.AddAnimation(0, "idle", true, 0f);
         sk.DoKill();
         sk.LocalScale = Vector2.One;
         sk.DoScale(new Vector2(1.08f, 0.92f), 0.15f).SetLoops(4, LoopType.Yoyo).SetUnscaled();

@@ -27,24 +27,28 @@ public sealed class PanelSetting : PanelUI
     public UIButton? BackgroundOn;
     public UIButton? BackgroundOff;
     public UIButton? ButtonChangerLanguage;
+
+    /// <summary>To the second page: numbers, reduced motion, the save as text, the keys.</summary>
+    public UIButton? ButtonMore;
     public Text? TextCurrentLanguage;
     public PanelChangerLanguage? panelChangerLanguage;
 
     public static PanelSetting Build(SceneObject parent)
     {
-        var panel = PanelShell.Popup<PanelSetting>(parent, "PanelSetting", UITYPE.setting, new Vector2(900, 1420), "SETTING_TITLE", out var frame);
-        Row(frame, "Music", SpriteNames.MusicOn, "SETTING_MUSIC", 460, out panel.MOn, out panel.MOff);
-        Row(frame, "Sound", SpriteNames.SoundOn, "SETTING_SOUND", 290, out panel.SOn, out panel.SOff);
-        Row(frame, "Fps", SpriteNames.Clock, "SETTING_SHOW_FPS", 120, out panel.FpsOn, out panel.FpsOff);
-        Row(frame, "Rate", SpriteNames.Video, "SETTING_FRAME_RATE", -50, out panel.Rate60, out panel.Rate30, new SwitchCaptions("60", "SETTING_FPS_60", "30", "SETTING_FPS_30", SpriteNames.ButtonBlue));
-        Row(frame, "Background", SpriteNames.Clock, "SETTING_BACKGROUND_SLOW", -220, out panel.BackgroundOn, out panel.BackgroundOff);
-        var language = UiStyle.Inset(frame, "LanguageRow", new Vector2(780, 260), new Vector2(0, -460)).SceneObject;
+        var panel = PanelShell.Popup<PanelSetting>(parent, "PanelSetting", UITYPE.setting, new Vector2(900, 1540), "SETTING_TITLE", out var frame);
+        Row(frame, "Music", SpriteNames.MusicOn, "SETTING_MUSIC", 520, out panel.MOn, out panel.MOff);
+        Row(frame, "Sound", SpriteNames.SoundOn, "SETTING_SOUND", 350, out panel.SOn, out panel.SOff);
+        Row(frame, "Fps", SpriteNames.Clock, "SETTING_SHOW_FPS", 180, out panel.FpsOn, out panel.FpsOff);
+        Row(frame, "Rate", SpriteNames.Video, "SETTING_FRAME_RATE", 10, out panel.Rate60, out panel.Rate30, new SwitchCaptions("60", "SETTING_FPS_60", "30", "SETTING_FPS_30", SpriteNames.ButtonBlue));
+        Row(frame, "Background", SpriteNames.Clock, "SETTING_BACKGROUND_SLOW", -160, out panel.BackgroundOn, out panel.BackgroundOff);
+        var language = UiStyle.Inset(frame, "LanguageRow", new Vector2(780, 260), new Vector2(0, -400)).SceneObject;
         var icon = language.AddImage("Icon", SpriteNames.Language, new Vector2(90, 90), new Vector2(-300, 50));
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         UiStyle.Label(language, "Label", "SETTING_LANGUAGE", UiStyle.BodySize, new Vector2(300, 80), new Vector2(-100, 50), align: TextAnchor.MiddleLeft);
         panel.TextCurrentLanguage = UiStyle.Label(language, "TextCurrentLanguage", null, UiStyle.BodySize, new Vector2(300, 80), new Vector2(200, 50), UiStyle.SoftInk);
         panel.ButtonChangerLanguage = UiStyle.TextButton(language, "ButtonChangerLanguage", SpriteNames.ButtonBlue, null, "SETTING_CHANGE_LANGUAGE", new Vector2(340, 110), new Vector2(0, -60));
+        panel.ButtonMore = UiStyle.TextButton(frame, "ButtonMore", SpriteNames.ButtonOrange, null, "SETTING_MORE", new Vector2(560, 110), new Vector2(0, -620));
         return panel;
     }
 
@@ -62,6 +66,7 @@ public sealed class PanelSetting : PanelUI
         BackgroundOn?.SetUpEvent(() => SetLowerInBackground(false), GameSound.Click);
         BackgroundOff?.SetUpEvent(() => SetLowerInBackground(true), GameSound.Click);
         ButtonChangerLanguage?.SetUpEvent(EventChangerLanguage, GameSound.Click);
+        ButtonMore?.SetUpEvent(() => { if (UIController.IsIn(Runtime)) PanelMoreSettings.Open(UIController.Of(Runtime)); }, GameSound.Click);
         LanguageStatus();
     }
 

@@ -28,6 +28,8 @@ public sealed class UIController : Singleton<UIController>
         Building = new BuildingView(this);
         Effects = new UiEffects(this);
         SaveNotices = new SaveNotices(this);
+        Toasts = new Toasts(this);
+        Keys = new KeyboardShortcuts(this);
         DevAids = new DevAids(this);
         RatingPrompt = new RatingPrompt(this);
         _signals = new ShellSignals(this);
@@ -54,6 +56,10 @@ public sealed class UIController : Singleton<UIController>
     public UiEffects Effects { get; }
 
     public SaveNotices SaveNotices { get; }
+
+    public Toasts Toasts { get; }
+
+    public KeyboardShortcuts Keys { get; }
 
     public DevAids DevAids { get; }
 
@@ -170,6 +176,7 @@ public sealed class UIController : Singleton<UIController>
         Building.Link(Runtime);
         _signals.Listen();
         SaveNotices.Listen();
+        Toasts.Listen();
         if (Data is { } data)
             BuySelector.Show(data.FloorsBuyNumber);
     }
@@ -182,6 +189,7 @@ public sealed class UIController : Singleton<UIController>
         if (input.BackKeyUp)
             OnBack();
         DevAids.HandleKeys(input);
+        Keys.HandleKeys(input);
     }
 
     protected override void LateUpdate()
@@ -194,6 +202,7 @@ public sealed class UIController : Singleton<UIController>
     {
         _signals.StopListening();
         SaveNotices.StopListening();
+        Toasts.StopListening();
         base.OnDestroy();
     }
 

@@ -35,4 +35,5 @@ public enum UITYPE
     PanelSaveNotice = 28,
     PanelShare = 29,
     HouseVideo = 30,
+    PanelMoreSettings = 31,
 }

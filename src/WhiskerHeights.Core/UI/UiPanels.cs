@@ -38,6 +38,7 @@ public sealed class UiPanels
     public PanelSaveNotice? PanelSaveNotice;
     public PanelUI? PanelShare;
     public PanelUI? PanelHouseVideo;
+    public PanelMoreSettings? PanelMoreSettings;
 
     /// <summary>The tutorial overlay; not a panel and never the active one.</summary>
     public SceneObject? PanelTutorial;
@@ -72,6 +73,7 @@ public sealed class UiPanels
             if (IsOpen(PanelReward)) return PanelReward;
             if (IsOpen(PanelBoot)) return PanelBoot;
             if (IsOpen(panelChangerLanguage)) return panelChangerLanguage;
+            if (IsOpen(PanelMoreSettings)) return PanelMoreSettings; // opened over the settings
             if (IsOpen(PanelSetting)) return PanelSetting;
             if (IsOpen(PanelChangeJob)) return PanelChangeJob;
             if (IsOpen(PanelDailyQuest)) return PanelDailyQuest;

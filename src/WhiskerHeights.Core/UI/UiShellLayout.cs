@@ -21,6 +21,9 @@ public static class UiShellLayout
     // By bottom-bar index (see BottomBarIndex).
     private static readonly string[] BottomKeys = ["BOTTOM_SHOP", "BOTTOM_INFO", "BOTTOM_UPGRADE", "BOTTOM_BOOST", "BOTTOM_PRESTIGE"];
 
+    // What unlocks each, told when it is tapped while locked.
+    private static readonly string[] LockedHints = ["TOAST_LOCKED_SHOP", "TOAST_LOCKED_INFO", "TOAST_LOCKED_UPGRADE", "TOAST_LOCKED_BOOSTS", "TOAST_LOCKED_PRESTIGE"];
+
     public static UIController Build(SceneObject parent)
     {
         RegisterTemplates(UiTemplates.Of(parent.Runtime));
@@ -60,6 +63,7 @@ public static class UiShellLayout
         templates.RegisterStandIn(PanelQuit.Template, PanelQuit.Build);
         templates.RegisterStandIn(PanelConfirm.Template, PanelConfirm.Build);
         templates.RegisterStandIn(PanelSaveNotice.Template, PanelSaveNotice.Build);
+        templates.RegisterStandIn(PanelMoreSettings.Template, PanelMoreSettings.Build);
         templates.RegisterStandIn(Tutorial.PanelTutorial.Template, Tutorial.PanelTutorial.Build);
         PanelPage.RegisterStandIns(templates);
     }
@@ -78,6 +82,9 @@ public static class UiShellLayout
 
         var coins = Counter(top, "CoinCounter", SpriteNames.Coin, new Vector2(460, 92), new Vector2(-270, -8), out ui.TopGoldIcon, out ui.TotalCoin);
         ui.TotalCoin.Value = "0";
+        // coins a second, at a glance, under the counter
+        var income = UiStyle.Caption(top, "IncomeRate", null, 28, new Vector2(300, 36), new Vector2(-250, -74));
+        income.SceneObject.AddComponent<IncomeLabel>();
         _ = coins;
         var dollars = Counter(top, "DollarCounter", SpriteNames.Dollar, new Vector2(360, 92), new Vector2(200, -8), out ui.TopMoneyIcon, out ui.TotalDollar);
         ui.TotalDollar.Value = "0";
@@ -177,6 +184,7 @@ public static class UiShellLayout
         button.SpriteOnEnable = SpriteNames.BottomButtonOn;
         button.SpriteOnDisable = SpriteNames.BottomButtonOff;
         button.Notification = UiStyle.Badge(back.SceneObject);
+        button.LockedHint = LockedHints[index];
         button.InstallSizeClips();
         return button;
     }

@@ -43,6 +43,9 @@ public sealed class UiTemplates
 
     public bool Has(string name) => _templates.ContainsKey(name);
 
+    /// <summary>Every registered template's name.</summary>
+    public IEnumerable<string> Names => _templates.Keys;
+
     /// <summary>True when <paramref name="name"/> is served by a real template, not a stand-in.</summary>
     public bool HasReal(string name) => _templates.ContainsKey(name) && !_standIns.Contains(name);
 

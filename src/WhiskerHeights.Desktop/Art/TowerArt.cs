@@ -37,7 +37,7 @@ public static class TowerArt
             // The roof slab is the same from end to end but for its rounded ends and sheen.
             plan.Cut(SpriteNames.TowerRoof(t), 1080, RoofHeight, c => RoofSlab(c, t))
                 .Keep(0, 196, 130, 104).Stretch(130, 196, 820, 104, 540).Keep(950, 196, 130, 104)
-                .Over(c => Crown(c, t, 540, 206, Body(t))).Keep(CrownBox[t % CrownBox.Length])
+                .Over(c => RoofCrown(c, t)).Keep(CrownBox[t % CrownBox.Length])
                 .Over(Sign).Shared("roof_sign", 730, 80, 280, 150);
             plan.Add(SpriteNames.TowerPicture(t), 300, 400, c => Picture(c, t));
         }
@@ -72,12 +72,13 @@ public static class TowerArt
         using (var doors = Paths.RoundRect(400, 80, 280, 120, 16))
             Ink.Shape(c, doors, new SKColor(0xC8, 0xEC, 0xFF), new SKColor(0x8C, 0xCC, 0xF0), 6);
         Ink.Line(c, 540, 84, 540, 198, Palette.Outline(Palette.Sky), 6);
+        // The shop windows keep left of x 880: the buy-mode button stands over the front's right end.
         for (int side = 0; side < 2; side++)
         {
-            float x = side == 0 ? 80 : 790;
-            using var shop = Paths.RoundRect(x, 60, 210, 110, 18);
+            float x = side == 0 ? 210 : 720;
+            using var shop = Paths.RoundRect(x, 60, 150, 110, 18);
             Ink.Shape(c, shop, new SKColor(0xFF, 0xF6, 0xD8), new SKColor(0xFF, 0xE0, 0xA0), 6);
-            CurrencyArt.Paw(c, x + 105, 112, 40, Palette.Tint(Palette.Coral, 0.3f));
+            CurrencyArt.Paw(c, x + 75, 112, 40, Palette.Tint(Palette.Coral, 0.3f));
         }
         // Pavement and planters.
         Ink.Gradient(c, new SKRect(0, 200, 1080, 240), new SKColor(0xC9, 0xC2, 0xCF), new SKColor(0xA8, 0xA0, 0xB4));
@@ -114,6 +115,21 @@ public static class TowerArt
     }
 
     /// <summary>The tower's crown: each tower earns a different rooftop landmark.</summary>
+    /// <summary>Where the roof picture stands its crown: on the rim, from the picture's top.</summary>
+    public const float RoofCrownBase = 206;
+
+    /// <summary>
+    /// The crown as the roof picture shows it: a little smaller than in the tower pictures, so the
+    /// tallest (the water tower's cap, the dome's star) stays inside the picture instead of being cut.
+    /// </summary>
+    public static void RoofCrown(SKCanvas c, int tower)
+    {
+        c.Save();
+        c.Scale(0.85f, 0.85f, 540, RoofCrownBase);
+        Crown(c, tower, 540, RoofCrownBase, Body(tower));
+        c.Restore();
+    }
+
     public static void Crown(SKCanvas c, int tower, float cx, float baseY, SKColor body)
     {
         var accent = Bodies[(tower + 5) % Bodies.Length];

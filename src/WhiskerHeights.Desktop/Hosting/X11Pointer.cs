@@ -49,7 +49,7 @@ internal static class X11Pointer
         return true;
     }
 
-    private static unsafe bool OnX11()
+    internal static unsafe bool OnX11()
     {
         nint current = Sdl.Export("SDL_GetCurrentVideoDriver");
         if (current == 0)

@@ -31,6 +31,9 @@ public sealed class TextLayout
 
     public int LineCount => _lines.Count;
 
+    /// <summary>True when the text, even at the smallest size allowed, runs out of its box.</summary>
+    public bool Overflows { get; private set; }
+
     /// <summary>
     /// Lays out <paramref name="plain"/>; <paramref name="runs"/> are (start, length) stretches of it,
     /// each segment remembering the index of its run.
@@ -59,7 +62,8 @@ public sealed class TextLayout
         }
         FontSize = size;
         LineHeight = measure.LineHeight(size) * box.LineSpacing;
-        BreakLines(plain, size, box, measure);
+        float widest = BreakLines(plain, size, box, measure);
+        Overflows = widest > box.Width + 0.5f || (_lines.Count * LineHeight) > box.Height + 0.5f;
         Place(plain, runs, size, box, measure);
     }
 

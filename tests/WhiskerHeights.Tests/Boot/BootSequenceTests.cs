@@ -23,6 +23,7 @@ public sealed class BootSequenceTests : IDisposable
         Assert.Equal(AuthoredData.CoefficientText, _device.Preferences.GetString(Key));
         Assert.NotNull(boot.remoteConfigData?.FunctionParameter);
         Assert.True(_device.Log.Contains("Fetch failed for unknown reason"));
+        Assert.False(_device.Log.Contains("Fetch completed successfully!")); // not both for one fetch
         Assert.True(_device.Log.Contains("Start Loadding Scene"));
         // the splash lingers over the game scene and then fades (BootScreenTests)
         Assert.False(boot.IsDestroyed);

@@ -156,7 +156,7 @@ public sealed class BoostPanelTests
         var panel = game.OpenBoosts();
         var watch = panel.SceneObject.Find("Frame/List/boostConten/BOOSTS_PACK_7")!;
         game.Game.Drag(new System.Numerics.Vector2(540, 500), new System.Numerics.Vector2(540, 1400));
-        game.Settle();
+        game.Settle(3f); // until the list has stopped gliding: a press on a gliding list only stops it
 
         game.Game.Click(WhiskerHeights.Platform.Hosting.HeadlessGame.Path(watch.Find("BtnWatch")!));
         game.Settle();

@@ -14,6 +14,7 @@ public sealed partial class GameInput
         BeginDrag,
         Drag,
         EndDrag,
+        Scroll,
     }
 
     private void HandlePointer(in QueuedEvent e)
@@ -62,6 +63,7 @@ public sealed partial class GameInput
         p.IsPressed = true;
         p.Dragging = false;
         p.EligibleForClick = true;
+        p.NewPress();
         p.ClickCount = _tapCount[id];
         var hit = _raycaster.Raycast(position, out var world);
         p.WorldPosition = world;
@@ -70,10 +72,29 @@ public sealed partial class GameInput
         var press = FindHandler(hit, Handler.Down);
         p.PointerPress = press ?? p.ClickTarget;
         p.PointerDrag = FindHandler(hit, Handler.Drag);
-        if (press != null)
-            Send(press, Handler.Down, p);
         if (p.PointerDrag != null)
             Send(p.PointerDrag, Handler.PotentialDrag, p);
+        if (p.PressCaught)
+        {
+            // The press stopped a gliding list: it may drag on, but presses and clicks nothing.
+            p.PointerPress = null;
+            p.EligibleForClick = false;
+            return;
+        }
+        if (press != null)
+            Send(press, Handler.Down, p);
+    }
+
+    private void Scrolled(in QueuedEvent e)
+    {
+        var hit = _raycaster.Raycast(e.Position, out var world);
+        var target = FindHandler(hit, Handler.Scroll);
+        if (target == null)
+            return;
+        _wheel.Position = e.Position;
+        _wheel.WorldPosition = world;
+        _wheel.ScrollDelta = new Vector2(0, e.Amount);
+        Send(target, Handler.Scroll, _wheel);
     }
 
     private void Moved(PointerEventData p)
@@ -146,6 +167,7 @@ public sealed partial class GameInput
         Handler.PotentialDrag => c is IInitializePotentialDragHandler,
         Handler.BeginDrag => c is IBeginDragHandler,
         Handler.Drag => c is IDragHandler,
+        Handler.Scroll => c is IScrollHandler,
         _ => c is IEndDragHandler,
     };
 
@@ -168,6 +190,7 @@ public sealed partial class GameInput
                 case Handler.BeginDrag when c is IBeginDragHandler h: h.OnBeginDrag(p); break;
                 case Handler.Drag when c is IDragHandler h: h.OnDrag(p); break;
                 case Handler.EndDrag when c is IEndDragHandler h: h.OnEndDrag(p); break;
+                case Handler.Scroll when c is IScrollHandler h: h.OnScroll(p); break;
             }
         }
     }

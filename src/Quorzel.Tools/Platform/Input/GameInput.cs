@@ -29,6 +29,7 @@ public sealed partial class GameInput
     private readonly bool[] _keyDown = new bool[KeyCount];
     private readonly bool[] _keyUp = new bool[KeyCount];
     private readonly bool[] _touchedThisFrame = new bool[MaxPointers];
+    private readonly PointerEventData _wheel = new() { PointerId = -1 };
     private int _touchCount;
 
     internal GameInput(GameRuntime runtime)
@@ -49,6 +50,7 @@ public sealed partial class GameInput
         Up,
         KeyDown,
         KeyUp,
+        Scroll,
     }
 
     private static int KeyCount => (int)KeyCode.F11 + 1;
@@ -82,6 +84,13 @@ public sealed partial class GameInput
     public void PointerMove(Vector2 canvasPosition, int pointerId = 0) => Enqueue(EventKind.Move, canvasPosition, pointerId);
 
     public void PointerUp(Vector2 canvasPosition, int pointerId = 0) => Enqueue(EventKind.Up, canvasPosition, pointerId);
+
+    /// <summary>The mouse wheel turned by <paramref name="notches"/> (up positive) with the pointer at a canvas point.</summary>
+    public void Scroll(Vector2 canvasPosition, float notches)
+    {
+        if (float.IsFinite(notches) && notches != 0 && float.IsFinite(canvasPosition.X) && float.IsFinite(canvasPosition.Y))
+            _queue.Add(new QueuedEvent(EventKind.Scroll, canvasPosition, 0, KeyCode.None, notches));
+    }
 
     public void KeyDown(KeyCode key) => _queue.Add(new QueuedEvent(EventKind.KeyDown, default, 0, key));
 
@@ -120,6 +129,9 @@ public sealed partial class GameInput
                     _keyHeld[(int)e.Key] = false;
                     _keyUp[(int)e.Key] = true;
                     break;
+                case EventKind.Scroll:
+                    Scrolled(e);
+                    break;
                 default:
                     HandlePointer(e);
                     break;
@@ -148,5 +160,5 @@ public sealed partial class GameInput
             _touches[_touchCount++] = touch;
     }
 
-    private readonly record struct QueuedEvent(EventKind Kind, Vector2 Position, int PointerId, KeyCode Key);
+    private readonly record struct QueuedEvent(EventKind Kind, Vector2 Position, int PointerId, KeyCode Key, float Amount = 0f);
 }

@@ -28,6 +28,17 @@ public sealed class PointerEventData
     /// <summary>False once the press turned into a drag: no click follows.</summary>
     public bool EligibleForClick { get; internal set; }
 
+    /// <summary>Wheel notches of a scroll event, up positive.</summary>
+    public Vector2 ScrollDelta { get; internal set; }
+
+    /// <summary>True when a handler of the press said it only stopped something moving (a gliding list): the press then presses and clicks nothing.</summary>
+    public bool PressCaught { get; private set; }
+
+    /// <summary>Called by a handler of a new press that stopped a movement with it.</summary>
+    public void CatchPress() => PressCaught = true;
+
+    internal void NewPress() => PressCaught = false;
+
     public int ClickCount { get; internal set; }
 
     /// <summary>Object under the pointer when the press went down.</summary>

@@ -8,8 +8,11 @@ namespace WhiskerHeights.Platform;
 /// springs back within <see cref="Elasticity"/> seconds when pulled past an edge. Runs in
 /// unscaled time. Vertical by default.
 /// </summary>
-public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
+    /// <summary>Slower than this (canvas units a second) the view counts as resting: a press on it is an ordinary press.</summary>
+    public const float CatchSpeed = 60f;
+
     private Vector2 _velocity;
     private Vector2 _pointerStart;
     private Vector2 _contentStart;
@@ -65,7 +68,32 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
 
     public void StopMovement() => _velocity = Vector2.Zero;
 
-    public void OnInitializePotentialDrag(PointerEventData eventData) => _velocity = Vector2.Zero;
+    /// <summary>Canvas units one wheel notch moves the content.</summary>
+    public float WheelStep { get; set; } = 160f;
+
+    /// <summary>
+    /// A press stops the glide; one that stopped a real glide only stops it, and clicks nothing
+    /// under it. Springing back from an edge is not a glide: a press then is an ordinary press.
+    /// </summary>
+    public void OnInitializePotentialDrag(PointerEventData eventData)
+    {
+        if (_velocity.Length() >= CatchSpeed && Offset(Vector2.Zero) == Vector2.Zero)
+            eventData.CatchPress();
+        _velocity = Vector2.Zero;
+    }
+
+    /// <summary>The wheel moves the content a step a notch, up showing what is above, and never past an edge.</summary>
+    public void OnScroll(PointerEventData eventData)
+    {
+        if (Content == null || Dragging)
+            return;
+        _velocity = Vector2.Zero;
+        var step = Axes(new Vector2(eventData.ScrollDelta.Y, -eventData.ScrollDelta.Y) * WheelStep);
+        var position = Content.AnchoredPosition + step;
+        position += Offset(position - Content.AnchoredPosition);
+        Content.AnchoredPosition = position;
+        _previousPosition = position;
+    }
 
     public void OnBeginDrag(PointerEventData eventData)
     {

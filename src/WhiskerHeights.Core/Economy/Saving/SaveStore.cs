@@ -173,6 +173,16 @@ public sealed class SaveStore(IFileSystem files, string folder, IClock clock, IL
             why = ex.Message;
             return false;
         }
+        return TryReadBytes(bytes, out data, out json, out problems, out repaired, out why);
+    }
+
+    /// <summary>Reads the bytes of a save file, checked as a file loaded from disk is: size, format, seal, values.</summary>
+    public bool TryReadBytes(byte[] bytes, out PlayerData? data, out string json, out List<string> problems, out List<string> repaired, out string why)
+    {
+        data = null;
+        json = string.Empty;
+        problems = [];
+        repaired = [];
         if (bytes.Length > MaxFileBytes)
         {
             why = $"the file is {bytes.Length} bytes, more than a save can hold";

@@ -39,6 +39,8 @@ public sealed class HappyTimeKeeper : Component
     {
         if (floor.EmotionMeter.IsFull && Controller.CanActiveHappyBar)
             Start(floor);
+        else if (!floor.EmotionMeter.IsFull)
+            floor.Runtime.Signals.Send(new ToastRequested("TOAST_HEARTS_NOT_FULL")); // say what the bar waits for
     }
 
     /// <summary>Starts the floor's happy time without asking.</summary>
