@@ -1,0 +1,44 @@
+using WhiskerHeights.Sim.Recording;
+
+namespace WhiskerHeights.Sim.Play;
+
+/// <summary>
+/// One look at the game: restart the manual floors, then shop. Each action is skipped when the
+/// game does not show its button, so a strategy keeps working while features are still to come.
+/// </summary>
+internal sealed class PlayerHands(float reactionSeconds)
+{
+    private readonly Shopper _shopper = new(reactionSeconds);
+
+    private readonly float _reaction = reactionSeconds;
+
+    /// <summary>Plays one look; the seconds until something will need the player again.</summary>
+    public float Play(SimGame game, RunLog log, float longest)
+    {
+        FloorButtons.RestartWaiting(game);
+        _shopper.Shop(game, log);
+        return NextLook(game, longest);
+    }
+
+    /// <summary>
+    /// When the next look matters: a manual floor's cycle ending, or the coins reaching the
+    /// offer saved for. Looking every reaction time until then would change nothing.
+    /// </summary>
+    private float NextLook(SimGame game, float longest)
+    {
+        double next = longest;
+        foreach (var floor in game.Data.ListCurrentFloors)
+        {
+            var m = floor.FloorModel;
+            if (m.CurrentNumber > 0 && m.BoostDirectorLevel == 0)
+                next = Math.Min(next, Math.Max(0, m.CurrentCountDownTime));
+        }
+        if (_shopper.SavingFor is { InDollars: false } target)
+        {
+            double rate = _shopper.Rate(game);
+            if (rate > 0)
+                next = Math.Min(next, Math.Max(0, (target.Price - game.Coins) / rate) / 2);
+        }
+        return (float)Math.Max(_reaction, next + _reaction);
+    }
+}

@@ -1,0 +1,161 @@
+using WhiskerHeights.Boot;
+using WhiskerHeights.Economy;
+using WhiskerHeights.Platform;
+using WhiskerHeights.Platform.Hosting;
+using WhiskerHeights.Scene;
+
+namespace WhiskerHeights.Sim;
+
+/// <summary>
+/// The real game scene with no window, on a simulated clock, played through its own buttons.
+/// Quiet stretches are stepped in large steps (production is exact at any step); a press runs
+/// real 1/60 s frames, as a player's tap does. The machine (save folder, preferences, clock)
+/// outlives each launch, so a player can close the game and come back later.
+/// </summary>
+internal sealed class SimGame : IDisposable
+{
+    private readonly int _seed;
+    private readonly string _folder;
+    private readonly MemoryPreferences _preferences = new();
+    private SceneObject _root = null!;
+
+    public SimGame(int seed, DateTime start)
+    {
+        _seed = seed;
+        _folder = GameServices.NewScratchFolder("sim-");
+        Directory.CreateDirectory(_folder);
+        Clock = new ManualClock(start);
+        Launch();
+    }
+
+    public ManualClock Clock { get; }
+
+    public HeadlessGame Game { get; private set; } = null!;
+
+    public GameRuntime Runtime => Game.Runtime;
+
+    public DataManager Data { get; private set; } = null!;
+
+    public GamePlayController Controller { get; private set; } = null!;
+
+    public TowerBuilding Tower { get; private set; } = null!;
+
+    /// <summary>Seconds the simulated player has lived through, playing or away.</summary>
+    public double Seconds { get; private set; }
+
+    /// <summary>False while the player is away with the game closed.</summary>
+    public bool Running { get; private set; }
+
+    public double Coins => Data.TotalResource.value;
+
+    public double Dollars => Data.TotalDollar.value;
+
+    public FloorController? Floor(int type) => Controller.GetFloorController(type);
+
+    /// <summary>Runs the game for <paramref name="seconds"/> in one frame.</summary>
+    public void Advance(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Seconds += seconds;
+        Runtime.Tick(seconds);
+    }
+
+    /// <summary>Runs real frames of 1/60 s for about <paramref name="seconds"/>.</summary>
+    public void Frames(float seconds)
+    {
+        int frames = Math.Max(1, (int)MathF.Ceiling(seconds / HeadlessGame.FrameSeconds));
+        Game.Step(frames);
+        Seconds += frames * (double)HeadlessGame.FrameSeconds;
+    }
+
+    /// <summary>Runs one real frame.</summary>
+    public void Frame() => Frames(HeadlessGame.FrameSeconds);
+
+    /// <summary>The object at <paramref name="path"/> when it is in the scene and shown, else null.</summary>
+    public SceneObject? Shown(string path)
+        => Runtime.Scene.Find(path) is { ActiveInHierarchy: true } found ? found : null;
+
+    /// <summary>Taps the object as a player does; false when something else took the tap.</summary>
+    public bool Tap(SceneObject target)
+    {
+        bool hit = Game.Click(HeadlessGame.Path(target));
+        Seconds += 2 * (double)HeadlessGame.FrameSeconds;
+        return hit;
+    }
+
+    /// <summary>Taps the named object when it is shown; false when it is not there or the tap missed.</summary>
+    public bool Tap(string path) => Shown(path) is { } target && Tap(target);
+
+    /// <summary>Scrolls floor <paramref name="type"/> into the middle of the screen unless it is there already.</summary>
+    public void ShowFloor(int type)
+    {
+        float position = 900 - TowerBuilding.FloorCentre(type);
+        if (MathF.Abs(Tower.rtBuilding.AnchoredPosition.Y - position) < 1f)
+            return;
+        Tower.SetBuildingPosition(position);
+        Frame();
+    }
+
+    /// <summary>Scrolls floor <paramref name="type"/> into view and taps its <paramref name="element"/>.</summary>
+    public bool TapFloor(int type, string element)
+    {
+        if (Floor(type)?.SceneObject.Find(element) is not { ActiveInHierarchy: true } target)
+            return false;
+        ShowFloor(type);
+        return Tap(target);
+    }
+
+    /// <summary>Closes the game as a player does: it saves on the way out.</summary>
+    public void Close()
+    {
+        if (!Running)
+            return;
+        Runtime.Quit();
+        Running = false;
+    }
+
+    /// <summary>Time passes with the game closed.</summary>
+    public void Away(double seconds)
+    {
+        Close();
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Seconds += seconds;
+    }
+
+    /// <summary>Starts the game again on the same machine; it loads the save.</summary>
+    public void Launch()
+    {
+        Close();
+        var services = new GameServices
+        {
+            Clock = Clock,
+            Random = new SeededRandom(_seed),
+            Preferences = _preferences,
+            DataFolder = new DataFolder(_folder),
+        };
+        Game = new HeadlessGame(services);
+        _root = GameScene.BuildAsleep(Runtime);
+        Data = _root.GetComponentInChildren<DataManager>(includeInactive: true)
+            ?? throw new InvalidOperationException("The game scene has no state manager");
+        Tower = TowerBuilding.Of(Runtime);
+        Controller = GamePlayController.Of(Runtime);
+        _root.SetActive(true);
+        Running = true;
+        Frames(HeadlessGame.FrameSeconds);
+    }
+
+    public void Dispose()
+    {
+        Close();
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover scratch folder is harmless; the test run sweeps its root.
+        }
+    }
+}
