@@ -119,7 +119,8 @@ public static class SpriteNames
 
     /// <summary>Boost items whose icons the shop and boost panels show, by item ID.</summary>
     public static readonly string[] BoostPacks =
-        ["BOOSTS_PACK_1", "BOOSTS_PACK_6", "BOOSTS_PACK_7", "BOOSTS_PACK_8", "BOOSTS_PACK_9", "BOOSTS_PACK_10", "BOOSTS_PACK_11"];
+        ["BOOSTS_PACK_1", "BOOSTS_PACK_6", "BOOSTS_PACK_7", "BOOSTS_PACK_8", "BOOSTS_PACK_9", "BOOSTS_PACK_10", "BOOSTS_PACK_11",
+            "BOOSTS_PACK_2", "BOOSTS_PACK_3", "BOOSTS_PACK_4", "BOOSTS_PACK_5"];
 
     /// <summary>Running-boost icons: x2 subscribers, cheaper upgrades, cheaper unlocks, faster cycles, more profit, live boost.</summary>
     public static readonly string[] EffectBoosts =

@@ -5,6 +5,8 @@ using WhiskerHeights.Economy.Upgrades;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Progression;
 using WhiskerHeights.Scene;
+using WhiskerHeights.Scene.Effects;
+using WhiskerHeights.Scene.Tips;
 using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Boot;
@@ -45,13 +47,19 @@ public static class GameScene
             Language.ListenToGame(root.Runtime);
             HandCoefficients(root.Runtime, state.AddComponent<DataManager>());
             state.AddComponent<UpgradeOffers>();
+            state.AddComponent<Economy.Effects.TimerManager>();
         });
         yield return new GameSceneStep("Tower", root => BuildTower(root));
         yield return new GameSceneStep("Interface", root =>
         {
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
             ProgressionTemplates.Register(UiTemplates.Of(root.Runtime));
-            UiShellLayout.Build(root);
+            Rewards.RewardsLayout.Install(UiShellLayout.Build(root));
+        });
+        yield return new GameSceneStep("Progression", root =>
+        {
+            HappyTimePanels.Register(UiTemplates.Of(root.Runtime));
+            new SceneObject(root.Runtime, nameof(HappyTimeOpener), root).AddComponent<HappyTimeOpener>();
         });
     }
 
@@ -65,12 +73,22 @@ public static class GameScene
     /// <summary>The building with its ten floors, the bird over it and the controller that runs them.</summary>
     public static GamePlayController BuildTower(SceneObject root)
     {
+        // The catalogue lives in the game scene: made on demand it would be a top-level object
+        // that the end of the boot scene destroys, templates and all.
+        new SceneObject(root.Runtime, nameof(GamePlayResource), root).AddComponent<GamePlayResource>();
         LabelLocaliser.Register(root.Runtime);
         var tower = TowerBuilding.Build(root);
         var bird = BirdVideoRewardController.Build(tower.SceneObject);
         var controller = new SceneObject(root.Runtime, nameof(GamePlayController), root).AddComponent<GamePlayController>();
         controller.FloorContainer = tower.FloorContainer;
         controller.Bird = bird.SceneObject;
+        controller.SceneObject.AddComponent<FlightLedger>();
+        controller.SceneObject.AddComponent<TipPlacer>();
+        controller.SceneObject.AddComponent<HappyTimeKeeper>();
+        var camera = new SceneObject(root.Runtime, "MainCamera", root);
+        camera.AddComponent<Camera2D>();
+        camera.AddComponent<SmoothCamera2D>();
+        camera.AddComponent<QzEasyController>();
         return controller;
     }
 }

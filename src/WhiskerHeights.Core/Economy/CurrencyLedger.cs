@@ -83,6 +83,9 @@ public sealed class CurrencyLedger(SignalHub signals, GameServices services, Pla
         signals.Send(new TotalDollarChanged(dollars.value));
     }
 
+    /// <summary>Logs a gain of dollars once for a reward that is paid in parts.</summary>
+    public void LogDollarSource(double value) => LogDollars("Source", value);
+
     private void LogDollars(string parameter, double value)
     {
         var detail = new AnalyticsParameter(parameter, value.ToString(CultureInfo.InvariantCulture));

@@ -1,4 +1,5 @@
 using Quorzel.Tools;
+using WhiskerHeights.Economy.Effects;
 using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
@@ -18,7 +19,7 @@ public sealed class DataManager : Singleton<DataManager>
     public DataDefaultVer2? DataDefaultVer2;
 
     /// <summary>Hearts at which a floor's emotion bar is full.</summary>
-    public float MaxTipCount = 10f;
+    public float MaxTipCount = TipCapacity.Default;
 
     public List<TimerItem> TimerItems = [];
     public List<BoostItemData> Inventory = [];
@@ -191,6 +192,18 @@ public sealed class DataManager : Singleton<DataManager>
     public float TowerBuffReduceUnlockTopicCost { get => Effects.TowerBuffReduceUnlockTopicCost; set => Effects.TowerBuffReduceUnlockTopicCost = value; }
     public float TowerBuffReduceProcessTime { get => Effects.TowerBuffReduceProcessTime; set => Effects.TowerBuffReduceProcessTime = value; }
 
+    // Timed effects, inventory and time away
+    /// <summary>The latest time the game has seen, kept in the save so time away is credited once.</summary>
+    public AwayClock Away { get; } = new();
+
+    public void CalcTimer(double totalSeconds) => EffectCatchUp.Run(this, totalSeconds, Runtime.Signals, Services.Log);
+    public void ResetBoostAssetValue() => BoostFactors.Recompute(this);
+    public void AddItemIntoInventory(string ID, int number) => InventoryBook.Add(this, ID, number);
+    public int GetNumberOfItemInInventory(string ID) => InventoryBook.Count(Inventory, ID);
+
+    /// <summary>Credits the coins earned while away and returns them (0 when nothing is due).</summary>
+    public double CalcOfflineEarning(double totalSeconds) => OfflineEarning.Credit(this, totalSeconds);
+
     // Interface unlocks
     public List<bool> ListEnableButton { get => Unlocks.ListEnableButton; set => Unlocks.ListEnableButton = value; }
 
@@ -254,6 +267,7 @@ public sealed class DataManager : Singleton<DataManager>
     public void Load()
     {
         Effects.ResetFactors();
+        MaxTipCount = TipCapacity.Validate(MaxTipCount, Services.Log);
         Services.Log.Info("Loading game...");
 
         var restore = new SaveRestoreRequested();

@@ -42,6 +42,7 @@ internal static class NewGame
         signals.Send(new DailyQuestsResetRequested());
 
         data.TimerItems = [];
+        data.Away.Reset();
         data.Inventory = design.ListBoostItemData.ConvertAll(static item => item.Copy());
         data.CurrentTalentPoint = 0;
         data.CurrentLevel = 1;

@@ -29,6 +29,23 @@ public sealed class TimerItem
     public TimerItem(BOOST_TYPE TimerItemType, float duration, float value)
         : this(TimerItemType) => SetData(duration, value);
 
+    /// <summary>A new effect starting now, read from this game's own clock and random source.</summary>
+    public TimerItem(BOOST_TYPE TimerItemType, float duration, float value, GameServices services)
+    {
+        this.TimerItemType = TimerItemType;
+        ID = TimerItemType.ToString() + services.Random.NewGuid().ToString("D");
+        ActiveTime = services.Clock.Now;
+        SetData(duration, value);
+    }
+
+    /// <summary>A copy of this effect with <paramref name="duration"/> seconds left, its start and planned end kept.</summary>
+    public TimerItem CopyWithDuration(float duration)
+    {
+        var copy = (TimerItem)MemberwiseClone();
+        copy.Duration = duration;
+        return copy;
+    }
+
     public void SetData(float duration, float value)
     {
         Duration = duration;

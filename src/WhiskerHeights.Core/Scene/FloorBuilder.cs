@@ -2,6 +2,7 @@ using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Rigs;
+using WhiskerHeights.Scene.Tips;
 
 namespace WhiskerHeights.Scene;
 
@@ -49,8 +50,9 @@ public static class FloorBuilder
 
         f.CatIdolContain = o.AddUiChild("CatIdolContain");
         f.CatIdolContain.RectTransform!.Stretch();
-        f.CatIdolContain.AddUiChild("Left", new Vector2(10, 10), new Vector2(-420, FloorController.CatPosition.Y));
-        f.CatIdolContain.AddUiChild("Right", new Vector2(10, 10), new Vector2(420, FloorController.CatPosition.Y));
+        // The ends the cast paces between: clear of the director's chair and of the buy button.
+        f.CatIdolContain.AddUiChild("Left", new Vector2(10, 10), new Vector2(-240, FloorController.CatPosition.Y));
+        f.CatIdolContain.AddUiChild("Right", new Vector2(10, 10), new Vector2(240, FloorController.CatPosition.Y));
 
         BuildHeader(o, f);
         BuildActionRow(o, f);
@@ -59,6 +61,7 @@ public static class FloorBuilder
         BuildLockPanel(o, f);
 
         var controller = new FloorController(f);
+        f.EmotionMeter.Floor = controller;
         floor.AddComponent(controller);
         return controller;
     }
@@ -168,6 +171,7 @@ public static class FloorBuilder
         heart.RectTransform!.AnchoredPosition = new Vector2(-94, -26);
         heart.GetComponent<SkeletonAnimation>()!.PixelsPerUnit = 1.6f;
         f.BtnEmotionBar = f.EmotionBar.AddComponent<Button>();
+        f.EmotionMeter = f.EmotionBar.AddComponent(new EmotionBarMeter { Fill = f.EmotionBarProgress, Heart = heart });
         f.EmotionBar.SetActive(false);
     }
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
-using WhiskerHeights.Scene.Signals;
+using WhiskerHeights.Scene.Characters;
+using WhiskerHeights.Scene.Tips;
 
 namespace WhiskerHeights.Scene;
 
@@ -15,8 +16,6 @@ public sealed class FloorCharacters
     private const float FlyingPetY = -60f;
     private const float WalkHalfWidth = 200f;
     private const int CharacterSiblingIndex = 3;
-    private const int TipDraws = 300;
-    private const int MaxTipsOnFloor = 3;
 
     private readonly FloorController _floor;
 
@@ -42,12 +41,7 @@ public sealed class FloorCharacters
     private DataManager Manager => _floor.Manager;
 
     /// <summary>Tip spots: one over the cat, one more each for the director and the make-up artist.</summary>
-    public bool CanSpawnTip
-        => _floor.FloorState == FloorState.running
-            && _floor.HasDirector
-            && !TutorialStep.IsBefore(Manager.Tutorial, TutorialStep.WaitForTip)
-            && _floor.EmotionBarCount != (int)Manager.MaxTipCount
-            && ListSpawnTipPos.Contains(true);
+    public bool CanSpawnTip => FloorTips.CanSpawnTip(_floor, Manager);
 
     public void PlaceCat(int job)
     {
@@ -61,7 +55,7 @@ public sealed class FloorCharacters
         FloorCast.Dress(cic, job, _floor.Type);
         cic.RectTransform?.AnchoredPosition = CatPosition;
         if (Manager.BoostLiveStream)
-            PlayLoop(cic, "happy");
+            DoAnimationBuffCatIdol();
     }
 
     /// <summary>Places the director at its desk; it brings one more tip spot.</summary>
@@ -122,68 +116,26 @@ public sealed class FloorCharacters
     }
 
     /// <summary>Takes a free tip spot (at most 300 draws) and asks for a tip over its character.</summary>
-    public void SpawnTip()
-    {
-        int spots = ListSpawnTipPos.Count;
-        int chosen = -1;
-        for (int i = 0; i < TipDraws && spots > 0; i++)
-        {
-            int k = Random.Range(0, spots);
-            if (ListSpawnTipPos[k])
-            {
-                ListSpawnTipPos[k] = false;
-                chosen = k;
-                break;
-            }
-        }
-        if (chosen < 0)
-            return;
-        _floor.Runtime.Signals.Send(new TipSpawnRequested(_floor.Type, chosen));
-        var model = _floor.FloorData.FloorModel;
-        model.CurrentTip = Math.Min(model.CurrentTip + 1, MaxTipsOnFloor);
-    }
+    public void SpawnTip() => FloorTips.SpawnTip(_floor);
 
-    /// <summary>A tip left: its spot is free again.</summary>
+    /// <summary>A tip left: its spot is free again (it stopped counting when it was tapped).</summary>
     public void RemoveTipController(SceneObject? tip, int index)
     {
         if (index >= 0 && index < ListSpawnTipPos.Count)
             ListSpawnTipPos[index] = true;
         if (tip != null)
             ListMovingObject.Remove(tip);
-        var data = _floor.Shop.Data;
-        if (data != null && data.FloorModel.CurrentTip > 0)
-            data.FloorModel.CurrentTip--;
     }
 
-    public void DoAnimationBuffCatIdol()
-    {
-        if (cic != null)
-            PlayLoop(cic, "happy");
-    }
+    public void DoAnimationBuffCatIdol() => cic?.GetComponent<CatIdolController>()?.DoAnimationWhileBuff();
 
-    public void DoAnimationBuffDirector()
-    {
-        if (goDirector != null)
-            PlayLoop(goDirector, "hohet2");
-    }
+    public void DoAnimationBuffDirector() => goDirector?.GetComponent<DirectorController>()?.DoAnimationWhileBuff();
 
-    public void DoAnimationBuffMakeUp()
-    {
-        if (goMakeUp != null)
-            PlayLoop(goMakeUp, "makeup");
-    }
+    public void DoAnimationBuffMakeUp() => goMakeUp?.GetComponent<MakeUpController>()?.DoAnimationWhileBuff();
 
-    public void WakeCat()
-    {
-        if (cic != null)
-            PlayLoop(cic, "idle");
-    }
+    public void WakeCat() => cic?.GetComponent<CatIdolController>()?.SetCatIdolState(CatIdolState.awake);
 
-    public void SleepCat()
-    {
-        if (cic != null)
-            PlayLoop(cic, "sleep");
-    }
+    public void SleepCat() => cic?.GetComponent<CatIdolController>()?.SetCatIdolState(CatIdolState.sleep);
 
     /// <summary>Shows or hides everything placed on the floor, the cat included.</summary>
     public void SetContentActive(bool active)
@@ -214,6 +166,4 @@ public sealed class FloorCharacters
     }
 
     private IRandomSource Random => _floor.Services.Random;
-
-    private static void PlayLoop(SceneObject o, string animation) => FloorCast.PlayLoop(o, animation);
 }

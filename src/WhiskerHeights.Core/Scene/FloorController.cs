@@ -5,6 +5,7 @@ using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene.Signals;
+using WhiskerHeights.Scene.Tips;
 
 namespace WhiskerHeights.Scene;
 
@@ -28,7 +29,6 @@ public sealed class FloorController : Component, IReUpdateData
     public static readonly Vector2 DirectorPosition = FloorCharacters.DirectorPosition;
 
     private int _type = int.MaxValue;
-    private int _emotionBarCount;
     private int _directorState = int.MaxValue;
     private FloorState _floorState = FloorState.close;
 
@@ -168,18 +168,14 @@ public sealed class FloorController : Component, IReUpdateData
         }
     }
 
-    /// <summary>Hearts on the emotion bar; the filling and draining belong to the tip system.</summary>
+    /// <summary>Hearts on the emotion bar, at most its capacity; setting it moves the bar.</summary>
     public int EmotionBarCount
     {
-        get => _emotionBarCount;
-        set
-        {
-            _emotionBarCount = value;
-            if (Shop.Data != null)
-                Shop.Data.FloorModel.EmotionBarCount = value;
-            Display.FillEmotionBar(value);
-        }
+        get => EmotionMeter.Count;
+        set => EmotionMeter.SetCount(value);
     }
+
+    public EmotionBarMeter EmotionMeter => Elements.EmotionMeter;
 
     /// <summary>True when the floor owns its first director (it runs by itself).</summary>
     public bool HasDirector => Shop.Data != null && Shop.Data.FloorModel.BoostDirectorLevel > 0;
@@ -245,13 +241,17 @@ public sealed class FloorController : Component, IReUpdateData
     public void DoAnimationBuffCatIdol() => Characters.DoAnimationBuffCatIdol();
     public void DoAnimationBuffDirector() => Characters.DoAnimationBuffDirector();
     public void DoAnimationBuffMakeUp() => Characters.DoAnimationBuffMakeUp();
+    public void SpawnFlyingCoin(float x, float y, float z, bool casual) => FloorTips.Pay(this, new Vector2(x, y), casual);
+    public void SpawnFlyingHeart(float x, float y, float z) => EmotionMeter.SpawnHearts(new Vector2(x, y));
+    public void OnBtnEmotionBarClick() => HappyTimeKeeper.Of(Runtime)?.TryStart(this);
+    public void OnHappy() => HappyTimeKeeper.Of(Runtime)?.Start(this);
 
     public static int BuyQuantity(int mode, int currentNumber, FloorData data, double coins) => FloorShop.BuyQuantity(mode, currentNumber, data, coins);
     public static string FloorTitle(int typeInTotal) => FloorSetup.FloorTitle(typeInTotal);
     public static string CycleText(float seconds) => FloorDisplay.CycleText(seconds);
 
-    /// <summary>Back to a hidden, empty emotion bar without touching the saved count (a reset).</summary>
-    internal void ForgetEmotionBar() => _emotionBarCount = 0;
+    /// <summary>Back to an empty emotion bar without touching the saved count (a reset); hearts still flying to it are void.</summary>
+    internal void ForgetEmotionBar() => EmotionMeter.ResetBar();
 
     internal void PlayClick(int sound) => Runtime.Signals.Send(new ClickSoundRequested(sound));
 

@@ -72,12 +72,6 @@ public sealed class FloorDisplay
             FloorCast.PlayLoop(sign, state == 1 ? "unlock" : "idle");
     }
 
-    public void FillEmotionBar(int hearts)
-    {
-        float max = _floor.Manager.MaxTipCount;
-        _e.EmotionBarProgress.FillAmount = max > 0 ? Math.Clamp(hearts / max, 0f, 1f) : 0f;
-    }
-
     /// <summary>Shows the emotion bar (when in view) and plays <paramref name="animation"/> on it, if given.</summary>
     public void ShowEmotionBar(string? animation)
     {

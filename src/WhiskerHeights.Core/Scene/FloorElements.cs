@@ -1,4 +1,5 @@
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Tips;
 
 namespace WhiskerHeights.Scene;
 
@@ -50,6 +51,7 @@ public sealed class FloorElements
     public SceneObject EmotionBar = null!;
     public Image EmotionBarProgress = null!;
     public Button BtnEmotionBar = null!;
+    public EmotionBarMeter EmotionMeter = null!;
 
     public SceneObject CatIdolContain = null!;
     public Image Bh = null!;

@@ -138,7 +138,7 @@ public sealed class FloorSales
                 _floor.Production.CheckOpenAgain();
             }
             GamePlayController.Of(_floor.Runtime).AddFloorCanTip(_floor.Type);
-            Display.ShowEmotionBar(_floor.EmotionBarCount >= (int)manager.MaxTipCount ? null : "idle");
+            Display.ShowEmotionBar(_floor.EmotionMeter.IsFull ? null : "idle");
         }
         if (_floor.preMakeUp == 0 && model.BoostMakeUpLevel > 0)
         {

@@ -54,6 +54,8 @@ public sealed class FloorSetup
         f.Sales.RefreshSelectBuyType();
         if (f.FloorState != FloorState.running)
             f.Characters.SleepCat();
+        else
+            f.Characters.WakeCat();
         f.Display.CheckImgFloorRoom();
         if (floordata.TimeSpawnLike <= 0.3f)
             e.ProgressFullEffect.SetActive(true);
@@ -140,9 +142,6 @@ public sealed class FloorSetup
         f.preMakeUp = 0;
         e.AdvisorProfit.SceneObject.Parent!.SetActive(false);
         if (e.EmotionBar.ActiveSelf)
-        {
-            e.EmotionBarProgress.FillAmount = 0f;
             e.EmotionBar.SetActive(false);
-        }
     }
 }

@@ -117,6 +117,13 @@ public sealed class GamePlayController : Singleton<GamePlayController>
         _bird = StartSequence(ShowBird());
     }
 
+    /// <summary>A drag of the scene moves the camera the other way (within its limits).</summary>
+    public void OnDrag(System.Numerics.Vector2 position)
+    {
+        if (SmoothCamera2D.IsIn(Runtime))
+            SmoothCamera2D.Of(Runtime).FollowDragTarget(-position);
+    }
+
     public void SpawnRandomTipAfterTutorial() => GetFloorController(1)?.SpawnTip();
 
     public void DoAnimationBuffCatIdol()

@@ -1,5 +1,6 @@
 using Quorzel.Tools;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Effects;
 
 namespace WhiskerHeights.Scene;
 
@@ -13,7 +14,10 @@ public sealed class TouchScene : Component, IPointerDownHandler
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        if (pfTapEffect != null)
+        var effects = Runtime.GetSingleton<IInterfaceEffects>();
+        if (effects != null)
+            effects.SpawnTapEffect(eventData.Position);
+        else if (pfTapEffect != null)
             SmartPool.Of(Runtime).Spawn(pfTapEffect, eventData.WorldPosition);
         Runtime.Signals.Send(new BackActionSignal());
     }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Characters;
+using WhiskerHeights.Scene.Rigs;
 
 namespace WhiskerHeights.Scene;
 
@@ -27,6 +29,8 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
     public SceneObject FloorContainer = null!;
     public readonly List<FloorController> FloorsByType = [];
 
+    private static readonly float[] StarSpots = [-400f, 410f];
+
     /// <summary>Canvas height of a floor's centre when the building rests at scroll position 0.</summary>
     public static float FloorCentre(int type) => Street + GroundHeight + ((type - 0.5f) * FloorBuilder.Height);
 
@@ -43,6 +47,7 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
         var catcher = view.AddComponent<Image>();
         catcher.Color = Color.Clear;
         tower.srBuilding = view.AddComponent<ScrollRect>();
+        view.AddComponent<TouchScene>();
 
         var content = view.AddUiChild("rtBuilding", new Vector2(FloorBuilder.Width, ContentHeight));
         tower.rtBuilding = content.RectTransform!;
@@ -68,8 +73,21 @@ public sealed class TowerBuilding : Singleton<TowerBuilding>
             tower.FloorsByType.Add(floor);
         }
 
+        float roofBase = Street + GroundHeight + (Floors * FloorBuilder.Height);
+        var backdrop = content.AddUiChild("RoofBackdrop", new Vector2(FloorBuilder.Width, 10));
+        Bottom(backdrop, roofBase + RoofHeight);
+        var glow = backdrop.AddImage("RoofGlow", SpriteNames.Glow, new Vector2(900, 700), new Vector2(0, RoofTop.HiddenY));
+        glow.Color = new Color(1f, 0.9f, 0.6f, 0.85f);
+        glow.RaycastTarget = false;
         tower.Rooftop = content.AddImage("Rooftop", SpriteNames.TowerRoof(0), new Vector2(FloorBuilder.Width, RoofHeight));
-        Bottom(tower.Rooftop.SceneObject, Street + GroundHeight + (Floors * FloorBuilder.Height));
+        Bottom(tower.Rooftop.SceneObject, roofBase);
+        tower.Rooftop.SceneObject.AddComponent(new RoofTop { Bg = glow.SceneObject.RectTransform, Delta = 273f });
+        foreach (float x in StarSpots)
+        {
+            var star = TowerTemplates.Character(tower.Rooftop.SceneObject, "RoofStar", RigCatalog.Get("roof_star"));
+            star.RectTransform!.AnchoredPosition = new Vector2(x, 110);
+            star.AddComponent<RigGraphicRandomPlayAnimation>();
+        }
         return tower;
     }
 

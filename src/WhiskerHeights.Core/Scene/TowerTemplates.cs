@@ -2,7 +2,10 @@ using System.Numerics;
 using Quorzel.Tools;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Characters;
+using WhiskerHeights.Scene.Effects;
 using WhiskerHeights.Scene.Rigs;
+using WhiskerHeights.Scene.Tips;
 
 namespace WhiskerHeights.Scene;
 
@@ -23,15 +26,18 @@ public sealed class TowerTemplates
         Holder.SetActive(false);
         var catalogue = GamePlayResource.Of(parent.Runtime);
         CatIdol = Character("pfCatIdol", RigCatalog.CatIdols[0], CatScale);
-        Director = catalogue.pfDirector ??= Character("pfDirector", RigCatalog.Get("director"), CrewScale);
-        MakeUp = catalogue.pfMakeUp ??= Character("pfMakeUp", RigCatalog.Get("makeup"), CrewScale);
+        CatIdol.AddComponent<CatIdolController>();
+        Director = catalogue.pfDirector ??= Acting<DirectorController>(Character("pfDirector", RigCatalog.Get("director"), CrewScale));
+        MakeUp = catalogue.pfMakeUp ??= Acting<MakeUpController>(Character("pfMakeUp", RigCatalog.Get("makeup"), CrewScale));
         if (catalogue.pfPet.Count == 0)
         {
             foreach (var pet in RigCatalog.Pets)
             {
                 var template = Character("pfPet_" + pet.Name, pet, CatScale);
-                if (RigCatalog.IsFlying(pet))
+                bool flying = RigCatalog.IsFlying(pet);
+                if (flying)
                     template.Tag = FloorCast.FlyingTag;
+                template.AddComponent(new MovingCharacter { IsCatIdol = !flying, isFlyingType = flying });
                 catalogue.pfPet.Add(template);
             }
         }
@@ -39,6 +45,10 @@ public sealed class TowerTemplates
         Like = catalogue.pfLike ??= Pop("pfLike", SpriteNames.Like, new Vector2(90, 90), 1f);
         BuyDirector = catalogue.pfBuyDirector ??= Pop("pfBuyDirector", SpriteNames.Sparkle, new Vector2(260, 260), 0.8f);
         UpgradeEffect = Pop("FloorUpgradeEffect", SpriteNames.Confetti, new Vector2(300, 200), 0.7f);
+        catalogue.CoinDrop ??= FlyingCoin.BuildTemplate(Holder);
+        catalogue.HeartDrop ??= FlyingHeart.BuildTemplate(Holder);
+        catalogue.pfFlyText ??= FlyText.BuildTemplate(Holder);
+        HandTip = catalogue.pfHandTip ??= TipController.BuildTemplate(Holder);
     }
 
     public SceneObject Holder { get; }
@@ -57,6 +67,9 @@ public sealed class TowerTemplates
 
     public SceneObject UpgradeEffect { get; }
 
+    /// <summary>The tip that pops up over the staff of a floor with a director.</summary>
+    public SceneObject HandTip { get; }
+
     /// <summary>A rig standing on its feet at the object's position, playing "idle".</summary>
     public static SceneObject Character(SceneObject parent, string name, RigData rig, float scale = 1f)
     {
@@ -70,6 +83,13 @@ public sealed class TowerTemplates
     }
 
     private SceneObject Character(string name, RigData rig, float scale) => Character(Holder, name, rig, scale);
+
+    private static SceneObject Acting<T>(SceneObject character)
+        where T : Component, new()
+    {
+        character.AddComponent<T>();
+        return character;
+    }
 
     private SceneObject Pop(string name, string sprite, Vector2 size, float seconds)
     {

@@ -47,10 +47,12 @@ public sealed class BottomBar
     {
         var panels = _ui.Panels;
         var inventory = data.Inventory;
+        // Only ever shown here; the boost panel hides it when it opens. A panel not made yet is
+        // not open, so items in stock show before the first visit too, once the button is unlocked.
+        bool unlocked = EnableFlag.Boosts < data.ListEnableButton.Count && data.ListEnableButton[EnableFlag.Boosts];
         for (int i = 0; i < inventory.Count; i++)
         {
-            // Only ever shown here; the boost panel hides it when it opens.
-            if (inventory[i].number != 0 && panels.PanelBoot != null && !UiPanels.IsOpen(panels.PanelBoot))
+            if (inventory[i].number != 0 && unlocked && !UiPanels.IsOpen(panels.PanelBoot))
                 Button(BottomBarIndex.Boosts)?.ShowNotification();
         }
         var prestige = Button(BottomBarIndex.Prestige);

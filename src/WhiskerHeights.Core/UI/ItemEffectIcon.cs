@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
@@ -18,13 +17,17 @@ public sealed class ItemEffectIcon : Component
 
     public static SceneObject BuildTemplate(SceneObject parent)
     {
-        var back = parent.AddImage("IconEffectItem", SpriteNames.ButtonRound, new Vector2(96, 96));
+        var back = parent.AddImage("IconEffectItem", SpriteNames.ButtonRound, new Vector2(100, 100));
         back.RaycastTarget = false;
         var o = back.SceneObject;
-        var icon = o.AddImage("Icon", SpriteNames.EffectBoosts[0], new Vector2(64, 64), new Vector2(0, 6));
+        var icon = o.AddImage("Icon", SpriteNames.EffectBoosts[0], new Vector2(76, 76), new Vector2(0, 8));
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var time = UiStyle.Caption(o, "Time", null, 26, new Vector2(120, 34), new Vector2(0, -42));
+        // The time sits on a dark pill so it reads over any panel behind it.
+        var pill = o.AddImage("TimeBack", SpriteNames.TopCounter, new Vector2(124, 44), new Vector2(0, -50));
+        pill.Type = ImageType.Sliced;
+        pill.RaycastTarget = false;
+        var time = UiStyle.Caption(pill.SceneObject, "Time", null, 32, new Vector2(116, 40), new Vector2(0, 1));
         var view = o.AddComponent<ItemEffectIcon>();
         view.Icon = icon;
         view.TimeLeft = time;
@@ -32,15 +35,14 @@ public sealed class ItemEffectIcon : Component
         return o;
     }
 
-    /// <summary>The sprite of a boost kind among the running-boost icons.</summary>
-    public static string SpriteFor(BOOST_TYPE type) => type switch
+    /// <summary>The sprite of a boost kind among the running-boost icons; none for kinds without a lasting effect.</summary>
+    public static string? SpriteFor(BOOST_TYPE type) => type switch
     {
-        BOOST_TYPE.x2SUBCRIBE => SpriteNames.EffectBoosts[0],
+        BOOST_TYPE.ADD_COIN or BOOST_TYPE.MORE_PROFIT => SpriteNames.EffectBoosts[4],
         BOOST_TYPE.REDUCE_UPGRADE_COST => SpriteNames.EffectBoosts[1],
-        BOOST_TYPE.REDUCE_UNLOCK_COST => SpriteNames.EffectBoosts[2],
         BOOST_TYPE.REDUCE_PROCESS_TIME => SpriteNames.EffectBoosts[3],
         BOOST_TYPE.LIVESTREAM_BOOST => SpriteNames.EffectBoosts[5],
-        _ => SpriteNames.EffectBoosts[4],
+        _ => null,
     };
 
     public void SetupData(TimerItem item)
@@ -48,22 +50,27 @@ public sealed class ItemEffectIcon : Component
         timerItem = item;
         _shownSeconds = -1;
         if (Icon != null)
-            Icon.Sprite = SpriteFor(item.TimerItemType);
+        {
+            string? sprite = GamePlayResource.IsIn(Runtime) ? GamePlayResource.Of(Runtime).GetIconEffectBoost(item.TimerItemType) : SpriteFor(item.TimerItemType);
+            Icon.SceneObject.SetActive(sprite != null);
+            if (sprite != null)
+                Icon.Sprite = sprite;
+        }
         Refresh();
     }
 
     protected override void Update() => Refresh();
 
+    /// <summary>Writes the time left when its whole second changed; nothing is allocated otherwise.</summary>
     private void Refresh()
     {
         if (timerItem == null || TimeLeft == null)
             return;
-        int seconds = Math.Max(0, (int)MathF.Ceiling(timerItem.Duration));
+        int seconds = timerItem.Duration > 0 ? (int)MathF.Min(timerItem.Duration, int.MaxValue) : 0;
         if (seconds == _shownSeconds)
             return;
         _shownSeconds = seconds;
-        TimeLeft.Value = seconds >= 3600
-            ? string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600}h{seconds / 60 % 60:00}")
-            : string.Create(CultureInfo.InvariantCulture, $"{seconds / 60}:{seconds % 60:00}");
+        Span<char> text = stackalloc char[Countdown.MaxLength];
+        TimeLeft.SetValue(text[..Countdown.Write(text, seconds)]);
     }
 }

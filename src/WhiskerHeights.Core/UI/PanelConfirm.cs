@@ -15,6 +15,8 @@ public sealed class PanelConfirm : PanelUI
     public UIButton? ButtonYes;
     public UIButton? ButtonNo;
 
+    private Action? _action;
+
     public static PanelConfirm Build(SceneObject parent)
     {
         var panel = PanelShell.Popup<PanelConfirm>(parent, "PanelConfirm", UITYPE.PanelConfirm, new Vector2(900, 720), null, out var frame);
@@ -32,15 +34,27 @@ public sealed class PanelConfirm : PanelUI
             txtTitle.Value = title;
         if (txtDes != null)
             txtDes.Value = des;
-        ButtonYes?.SetUpEvent(() =>
-        {
-            OnHide();
-            action();
-        }, GameSound.Click);
+        _action = action;
+        ButtonYes?.SetUpEvent(OnYes, GameSound.Click);
         OnShow();
+    }
+
+    /// <summary>Runs the action once: a second press during the hide, or after No, does nothing.</summary>
+    private void OnYes()
+    {
+        var action = _action;
+        _action = null;
+        if (action == null || OnlickHided)
+            return;
+        OnHide();
+        action();
     }
 
     public override void OnShow() => ShowPopup();
 
-    public override void OnHide() => HidePopup(PopupMaskRule.AtOnceAtMain);
+    public override void OnHide()
+    {
+        _action = null;
+        HidePopup(PopupMaskRule.AtOnceAtMain);
+    }
 }

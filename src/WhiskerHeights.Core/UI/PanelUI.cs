@@ -124,14 +124,14 @@ public class PanelUI : Component
         Activate("ShowPanelSetting");
     }
 
-    /// <summary>The popup hide: pop one entry and pop out; the panel beneath stays as it was.</summary>
+    /// <summary>The popup hide: take its own entry off the stack and pop out; the panel beneath stays as it was.</summary>
     protected void HidePopup(PopupMaskRule rule = PopupMaskRule.AfterDelayAtMain)
     {
         if (OnlickHided)
             return;
         OnlickHided = true;
         var ui = Controller;
-        ui.PopStack();
+        ui.PopStack(UIType);
         if (rule == PopupMaskRule.AtOnce || (rule == PopupMaskRule.AtOnceAtMain && ui.OnlyMainRemains))
             ui.SetActiveMask(false);
         Animator?.SetTrigger("HidePanelSetting");

@@ -115,8 +115,6 @@ public sealed class UIController : Singleton<UIController>
     public ref UIButton? BtnCheckLogIn => ref SideButtons.BtnCheckLogIn;
     public ref UIButton? BtnPanelVideoAds => ref SideButtons.BtnPanelVideoAds;
     public ref SceneObject? pfTap => ref Effects.pfTap;
-    public ref SceneObject? pfFlyText => ref Effects.pfFlyText;
-    public ref SceneObject? CoinDrop => ref Effects.CoinDrop;
     public ref SceneObject? PfIconEffectItem => ref Effects.PfIconEffectItem;
     public ref SceneObject? pfMileStoneNotification => ref Effects.pfMileStoneNotification;
     public ref List<ItemEffectIcon> ListItemEffectIcon => ref Effects.ListItemEffectIcon;
@@ -148,7 +146,6 @@ public sealed class UIController : Singleton<UIController>
     public const string ChangeJobTutorialPref = ChangeJobBadge.TutorialPref;
     public const string DevToolsPref = DevAids.DevToolsPref;
     public const float ShowTowerStartY = BuildingView.ShowTowerStartY;
-    public const float CoinScale = UiEffects.CoinScale;
     public const float MaskUnlockSeconds = PanelMask.UnlockSeconds;
     public const float BottomSuspendSeconds = BottomBar.SuspendSeconds;
 
@@ -202,6 +199,7 @@ public sealed class UIController : Singleton<UIController>
 
     // Navigation and the dim.
     public void PopStack() => Navigation.PopStack();
+    public void PopStack(UITYPE type) => PanelStackRules.Remove(CurrentUI, type);
     public void OnBack() => Navigation.OnBack();
     public void OnBtnUICloseClick() => PanelMask.OnTap();
     public void SetActiveMask(bool Active) => PanelMask.SetActive(Active);
@@ -365,6 +363,9 @@ public sealed class UIController : Singleton<UIController>
         => (Make(ref PanelHappy, "HappyTime", page: false) as IPanelSetUp)?.SetUpData(Floor);
 
     public void OnShowPanelNoAds() => Make(ref PanelNoAds, "PanelNoAds", page: false)?.OnShow();
+
+    public void ShowReward(double coin, double Money, double Like)
+        => (Make(ref PanelReward, "PanelReward", page: false) as IRewardPanel)?.SetUpData(coin, Money, Like);
 
     public void ShowVideoReward(int Type, double coin, double Money, double Like)
         => (Make(ref PanelVideAward, "PanelVideoAward", page: false) as IVideoRewardPanel)?.SetUpData(Type, coin, Money, Like);

@@ -3,6 +3,7 @@ using Quorzel.Tools;
 using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Effects;
 
 namespace WhiskerHeights.UI;
 
@@ -12,8 +13,6 @@ namespace WhiskerHeights.UI;
 /// </summary>
 public sealed class UiEffects
 {
-    public const float CoinScale = 0.8f;
-
     private readonly UIController _ui;
 
     /// <summary>Holds the built-in templates, never drawn.</summary>
@@ -23,8 +22,6 @@ public sealed class UiEffects
 
     /// <summary>Effect templates; the scene resources may replace them with their own.</summary>
     public SceneObject? pfTap;
-    public SceneObject? pfFlyText;
-    public SceneObject? CoinDrop;
     public SceneObject? PfIconEffectItem;
     public SceneObject? pfMileStoneNotification;
 
@@ -42,43 +39,14 @@ public sealed class UiEffects
 
     /// <summary>"+" and the text, floating up from a world point (or from a point of <paramref name="parent"/>).</summary>
     public void SpawnFlyText(Vector3 position, string text, SceneObject? parent)
-    {
-        var template = pfFlyText ??= FlyTextEffect.BuildTemplate(Templates);
-        var fly = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
-        if (parent != null)
-        {
-            fly.SetParent(parent);
-            fly.Position = new Vector2(position.X, position.Y);
-        }
-        else
-        {
-            Place(fly, Layer, ToCanvas(position));
-        }
-        fly.LocalScale = Vector2.One;
-        fly.GetComponent<IFlyText>()?.SetText("+" + text);
-    }
+        => CollectEffects.SpawnFlyText(_ui.Runtime, parent != null ? new Vector2(position.X, position.Y) : ToCanvas(position), text, parent);
 
     /// <summary>
-    /// One coin carrying the whole amount, or (casual) three to five carrying equal shares;
+    /// One coin carrying the whole amount, or (casual) three to five carrying its shares;
     /// each pays its share when it reaches its counter.
     /// </summary>
     public void SpawnFlyingCoin(Vector3 position, double coin, bool casual, int type)
-    {
-        int n = casual ? _ui.Services.Random.Range(3, 6) : 1;
-        var template = CoinDrop ??= CoinFlight.BuildTemplate(Templates);
-        var at = ToCanvas(position);
-        for (int i = 0; i < n; i++)
-        {
-            var drop = SmartPool.Of(_ui.Runtime).Spawn(template, Vector2.Zero);
-            Place(drop, Layer, at);
-            drop.LocalScale = new Vector2(CoinScale);
-            var flight = drop.GetComponent<IFlyingCoin>();
-            if (flight != null)
-                flight.SetUpData(coin / n, type);
-            else
-                Pay(coin / n, type);
-        }
-    }
+        => CollectEffects.SpawnFlyingCoin(_ui.Runtime, ToCanvas(position), coin, casual, type);
 
     /// <summary>The milestone banner over the middle of the screen, with its sound.</summary>
     public void SpawnMileStoneNotification(int type, int currentNumber)
@@ -161,7 +129,7 @@ public sealed class UiEffects
             if (rt == null)
                 continue;
             rt.Anchor(new Vector2(0, 1), new Vector2(0, 1));
-            rt.AnchoredPosition = new Vector2(i * 108f, 0);
+            rt.AnchoredPosition = new Vector2(i * 132f, 0);
         }
     }
 
@@ -181,14 +149,4 @@ public sealed class UiEffects
     }
 
     /// <summary>Without a flight to carry it, the share is paid at once (types 1 coins, 3 dollars).</summary>
-    private void Pay(double amount, int type)
-    {
-        var data = _ui.Data;
-        if (data == null)
-            return;
-        if (type == 3)
-            data.AddTotalDollar(amount, false);
-        else if (type == 1)
-            data.AddTotalResource(amount, false);
-    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
+using WhiskerHeights.Scene.Effects;
 
 namespace WhiskerHeights.UI;
 
@@ -29,6 +30,9 @@ public static class UiShellLayout
         root.AddComponent<RectTransform>().Stretch();
         root.AddComponent<Canvas>().SortingOrder = 10;
         var ui = root.AddComponent<UIController>();
+        parent.Runtime.RegisterSingleton<IInterfaceEffects>(new InterfaceEffects(ui));
+        root.AddComponent<BackgroundBack>();
+        root.AddComponent<EffectIconSignals>();
 
         // Side buttons belong to the main screen: pages and the dim cover them; the bars stay on top.
         BuildSideButtons(root, ui);

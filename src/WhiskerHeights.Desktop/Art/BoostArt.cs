@@ -11,12 +11,16 @@ public static class BoostArt
 
     public static void Register(ArtPlan plan)
     {
-        // Boost packs by item ID: a coin sack, then profit, speed and discount potions.
+        // Boost packs by item ID: coin sacks and chests, profit potions, a speed rocket and a discount tag.
         plan.Add("BOOSTS_PACK_1", S, S, c => Sack(c, Palette.Gold, "x1"));
-        plan.Add("BOOSTS_PACK_6", S, S, c => Potion(c, Palette.Green, "x2"));
-        plan.Add("BOOSTS_PACK_7", S, S, c => Potion(c, Palette.Rose, "x3"));
+        plan.Add("BOOSTS_PACK_2", S, S, c => Potion(c, Palette.Green, "x2"));
+        plan.Add("BOOSTS_PACK_3", S, S, c => Tag(c, Palette.Amber));
+        plan.Add("BOOSTS_PACK_4", S, S, c => Rocket(c, Palette.Blue));
+        plan.Add("BOOSTS_PACK_5", S, S, c => Potion(c, Palette.Gold, "x3"));
+        plan.Add("BOOSTS_PACK_6", S, S, c => Chest(c));
+        plan.Add("BOOSTS_PACK_7", S, S, c => Potion(c, Palette.Rose, "x2"));
         plan.Add("BOOSTS_PACK_8", S, S, c => Rocket(c, Palette.Sky));
-        plan.Add("BOOSTS_PACK_9", S, S, c => Tag(c, Palette.Purple));
+        plan.Add("BOOSTS_PACK_9", S, S, c => LiveSign(c, Palette.Rose));
         plan.Add("BOOSTS_PACK_10", S, S, c => Megaphone(c, Palette.Coral));
         plan.Add("BOOSTS_PACK_11", S, S, c => Chest(c));
 
@@ -99,6 +103,17 @@ public static class BoostArt
         using var hole = Paths.Circle(80, 40, 8);
         Ink.Fill(c, hole, SKColors.White);
         Label(c, "%", 80, 100, 46);
+    }
+
+    /// <summary>An on-air sign: a lit dot and "LIVE" on a rounded board with a heart above.</summary>
+    private static void LiveSign(SKCanvas c, SKColor color)
+    {
+        CurrencyArt.Heart(c, 70, 34, 44, Palette.Rose);
+        using var board = Paths.RoundRect(10, 58, 120, 62, 18);
+        Ink.Shape(c, board, color, 6);
+        using var dot = Paths.Circle(30, 89, 9);
+        Ink.Fill(c, dot, SKColors.White);
+        Label(c, "LIVE", 80, 104, 38);
     }
 
     private static void Megaphone(SKCanvas c, SKColor color)

@@ -1,14 +1,18 @@
 using Quorzel.Tools;
 using WhiskerHeights.Boot;
 using WhiskerHeights.Economy;
+using WhiskerHeights.Economy.Effects;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
+using WhiskerHeights.Scene.Tips;
+using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Desktop.Bench;
 
 /// <summary>
 /// The busiest tower for measuring: ten open floors with directors whose cycles are shorter
-/// than a frame, so every floor pays, and every display refreshes, every frame. The frame
+/// than a frame, so every floor pays, and every display refreshes, every frame, while three
+/// boosts run with their countdowns on the top bar. The frame
 /// tests, the benchmarks and the bench mode build the same tower.
 /// </summary>
 public static class BusyTower
@@ -25,7 +29,7 @@ public static class BusyTower
             loop[i] = ShortCycle;
     }
 
-    /// <summary>Opens the ten floors with directors and plenty of coins, and sets them up again.</summary>
+    /// <summary>Opens the ten floors with directors and plenty of coins, sets them up again and puts a tip on every spot.</summary>
     public static void OpenAllWithDirectors(DataManager manager)
     {
         var floors = manager.ListCurrentFloors;
@@ -41,6 +45,36 @@ public static class BusyTower
         var like = GamePlayResource.Of(manager.Runtime).pfLike;
         if (like != null && SmartPool.IsIn(manager.Runtime))
             SmartPool.Of(manager.Runtime).Preload(like, 2 * floors.Count);
+        // Every tip spot of every floor may hold a tip.
+        var tip = GamePlayResource.Of(manager.Runtime).pfHandTip;
+        if (tip != null && SmartPool.IsIn(manager.Runtime))
+            SmartPool.Of(manager.Runtime).Preload(tip, FloorTips.MaxTipsOnFloor * floors.Count);
+        var tower = GamePlayController.Of(manager.Runtime);
+        for (int type = 1; type <= floors.Count; type++)
+        {
+            var floor = tower.GetFloorController(type);
+            while (floor != null && floor.ListSpawnTipPos.Contains(true))
+                floor.SpawnTip();
+        }
+    }
+
+    /// <summary>A hundred coins and some hearts always in the air.</summary>
+    public static CollectShower AddCollectShower(DataManager manager) => new(manager.Runtime, 100);
+
+    /// <summary>
+    /// Three boosts running for a day, with their top-bar icons: the one-second timer and the
+    /// icons' countdowns then work in every measured frame.
+    /// </summary>
+    public static void StartThreeBoosts(DataManager manager)
+    {
+        var runtime = manager.Runtime;
+        BOOST_TYPE[] kinds = [BOOST_TYPE.MORE_PROFIT, BOOST_TYPE.REDUCE_UPGRADE_COST, BOOST_TYPE.REDUCE_PROCESS_TIME];
+        foreach (var kind in kinds)
+        {
+            var timer = TimedBoosts.Start(manager, kind, 86400, kind == BOOST_TYPE.MORE_PROFIT ? 2f : 0.5f);
+            if (UIController.IsIn(runtime))
+                UIController.Of(runtime).SpawnItemEffectIcon(timer);
+        }
     }
 
     /// <summary>
@@ -60,6 +94,8 @@ public static class BusyTower
         runtime.Tick(1f / 60f);
         manager.autoSaveEnabled = false;
         OpenAllWithDirectors(manager);
+        AddCollectShower(manager);
+        StartThreeBoosts(manager);
         return manager;
     }
 }

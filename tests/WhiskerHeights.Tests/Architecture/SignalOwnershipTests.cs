@@ -19,15 +19,6 @@ public sealed class SignalOwnershipTests
     [
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
-        "WhiskerHeights.Economy.Signals.EffectTimerStartRequested",
-        "WhiskerHeights.Economy.Signals.EffectTimerStopRequested",
-        "WhiskerHeights.Economy.Signals.EffectsCatchUpRequested",
-        "WhiskerHeights.Economy.Signals.OfflineEarningRequested",
-
-        // Tips, happy time, the camera and touch in the scene.
-        "WhiskerHeights.Scene.Signals.TipSpawnRequested",
-        "WhiskerHeights.Scene.BackActionSignal",
-        "WhiskerHeights.UI.DebugHappyTimeRequested",
 
         // Prestige and change of job.
         "WhiskerHeights.UI.PrestigeResetRequested",
@@ -47,6 +38,7 @@ public sealed class SignalOwnershipTests
         "WhiskerHeights.Scene.Signals.PrestigeTutorialRequested",
         "WhiskerHeights.Scene.Signals.TutorialButtonTextChanged",
         "WhiskerHeights.Scene.Signals.TutorialShowRequested",
+        "WhiskerHeights.Scene.Signals.TutorialPresentQuery",
     ];
 
     /// <summary>

@@ -21,4 +21,20 @@ public sealed class GameSceneLoadTests
 
         Assert.Equal(0.9f, load.Progress);
     }
+
+    [Fact]
+    public void TheSceneCatalogueAndItsTemplatesOutliveTheEndOfTheBootScene()
+    {
+        var runtime = new GameRuntime(GameServices.ForTests());
+        var load = new GameSceneLoad(runtime, [.. GameScene.Steps()]) { AllowSceneActivation = true };
+
+        for (int i = 0; i < 20 && !load.IsDone; i++)
+            runtime.Tick(1f / 60f);
+
+        Assert.True(load.IsDone);
+        var catalogue = WhiskerHeights.Scene.GamePlayResource.Of(runtime);
+        Assert.False(catalogue.IsDestroyed);
+        Assert.NotNull(catalogue.pfHandTip);
+        Assert.False(catalogue.pfHandTip!.IsDestroyed);
+    }
 }

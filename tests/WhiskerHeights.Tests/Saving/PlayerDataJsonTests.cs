@@ -55,7 +55,7 @@ public class PlayerDataJsonTests
             "CurrentTalentPoint", "CurrentLevel", "TalentSubcribeBonusLevel", "TalentProfitLevel",
             "TalentUpgradeCostLevel", "TalentLivestreamDurationLevel", "TalentEkipBuffLevel", "RateNow",
             "GeneratorsBuyNumber", "TotalGameStatics", "CurrentGameStatics", "ListDailyQuestModel", "timerItems",
-            "Inventory", "ListEnableButton", "ListTowerStatus",
+            "Inventory", "ListEnableButton", "ListTowerStatus", "LatestTimeSeen",
         ], keys);
         Assert.DoesNotContain(" ", json.Replace("\\\"", "", StringComparison.Ordinal), StringComparison.Ordinal);
     }

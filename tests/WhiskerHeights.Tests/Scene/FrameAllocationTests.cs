@@ -11,6 +11,7 @@ public sealed class FrameAllocationTests
     {
         var game = new TowerGame(BusyTower.ShortenCycles);
         BusyTower.OpenAllWithDirectors(game.Manager);
+        BusyTower.StartThreeBoosts(game.Manager); // the one-second timer and the icons' countdowns too
         // The autosave writes a file every 30 s; that is disk work, not frame work.
         game.Manager.autoSaveEnabled = false;
         game.ShowFloor(2);
@@ -38,6 +39,35 @@ public sealed class FrameAllocationTests
         Assert.True(game.Coins > coins);
         Assert.All(Enumerable.Range(1, 10), t => Assert.Equal(FloorState.running, game.Floor(t).FloorState));
         Assert.True(changedFrames > 0, "the coin counter should have moved");
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void AHundredCoinsAndHeartsInTheAirOverTippedFloorsAllocateNothing()
+    {
+        var game = new TowerGame(BusyTower.ShortenCycles);
+        BusyTower.OpenAllWithDirectors(game.Manager);
+        game.Manager.autoSaveEnabled = false;
+        BusyTower.AddCollectShower(game.Manager);
+        game.ShowFloor(2);
+        game.Game.StepSeconds(20f);
+        game.Runtime.BuildDrawList();
+        var ledger = WhiskerHeights.Scene.Effects.FlightLedger.Of(game.Runtime)!;
+
+        long bytes = 0;
+        int hearts = 0;
+        for (int i = 0; i < 1200; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Game.Step();
+            game.Runtime.BuildDrawList();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            hearts = Math.Max(hearts, ledger.HeartsInFlight);
+            Assert.True(ledger.CoinsInFlight >= 100);
+        }
+
+        Assert.True(hearts > 0);
+        Assert.NotEmpty(game.Floor(2).ListMovingObject);
         Assert.Equal(0, bytes);
     }
 

@@ -9,6 +9,10 @@ public sealed class AnimationState
 {
     private readonly List<TrackEntry?> _tracks = [];
 
+    // Entries that ended with nobody listening on them; a character that changes its animation
+    // every few seconds then allocates nothing.
+    private readonly Stack<TrackEntry> _spare = new();
+
     public AnimationState(RigData data) => Data = data;
 
     public RigData Data { get; internal set; }
@@ -39,7 +43,7 @@ public sealed class AnimationState
         ArgumentOutOfRangeException.ThrowIfNegative(track);
         while (_tracks.Count <= track)
             _tracks.Add(null);
-        var entry = new TrackEntry(track, animation, loop);
+        var entry = Rent(track, animation, loop);
         var old = _tracks[track];
         _tracks[track] = entry;
         if (old != null)
@@ -62,10 +66,8 @@ public sealed class AnimationState
             return SetAnimation(track, animation, loop);
         while (last.Next != null)
             last = last.Next;
-        var entry = new TrackEntry(track, animation, loop)
-        {
-            Delay = delay <= 0f ? Math.Max(0f, last.Animation.Duration + delay) : delay,
-        };
+        var entry = Rent(track, animation, loop);
+        entry.Delay = delay <= 0f ? Math.Max(0f, last.Animation.Duration + delay) : delay;
         last.Next = entry;
         return entry;
     }
@@ -197,5 +199,22 @@ public sealed class AnimationState
     {
         entry.RaiseEnd();
         End?.Invoke(entry);
+        // An entry still current or queued (a listener put it back) is not spare.
+        if (!entry.HasListeners && entry.Next == null && !_tracks.Contains(entry) && _spare.Count < 8)
+            _spare.Push(entry);
+    }
+
+    private TrackEntry Rent(int track, RigAnimation animation, bool loop)
+    {
+        if (_spare.Count == 0)
+        {
+            // One more than needed, at the first play: the entry being replaced is only spare
+            // after its successor was taken, so the first change would allocate otherwise.
+            _spare.Push(new TrackEntry(track, animation, loop));
+            return new TrackEntry(track, animation, loop);
+        }
+        var entry = _spare.Pop();
+        entry.Reuse(track, animation, loop);
+        return entry;
     }
 }

@@ -13,9 +13,9 @@ public sealed class TrackEntry
         Loop = loop;
     }
 
-    public int TrackIndex { get; }
+    public int TrackIndex { get; private set; }
 
-    public RigAnimation Animation { get; }
+    public RigAnimation Animation { get; private set; }
 
     public bool Loop { get; set; }
 
@@ -56,6 +56,22 @@ public sealed class TrackEntry
     public event Action<TrackEntry>? End;
 
     public event Action<TrackEntry, RigEvent>? Event;
+
+    /// <summary>True when someone listens on this entry itself (it may then be kept and is never reused).</summary>
+    internal bool HasListeners => Start != null || Complete != null || End != null || Event != null;
+
+    /// <summary>Makes a finished entry new again for another animation.</summary>
+    internal void Reuse(int trackIndex, RigAnimation animation, bool loop)
+    {
+        TrackIndex = trackIndex;
+        Animation = animation;
+        Loop = loop;
+        TrackTime = 0f;
+        TimeScale = 1f;
+        Delay = 0f;
+        Next = null;
+        Fresh = true;
+    }
 
     internal void RaiseStart() => Start?.Invoke(this);
 

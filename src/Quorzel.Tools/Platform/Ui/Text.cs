@@ -11,6 +11,8 @@ namespace WhiskerHeights.Platform;
 /// </summary>
 public sealed class Text : Graphic
 {
+    private const int MinimumCapacity = 32;
+
     private List<TextRun> _runs = [];
     private char[] _chars = [];
     private int _length;
@@ -123,8 +125,9 @@ public sealed class Text : Graphic
 
     private void Store(ReadOnlySpan<char> value)
     {
+        // Room for a short label from the start: a counter that gains a digit mid-game must not allocate.
         if (_chars.Length < value.Length)
-            _chars = new char[Math.Max(value.Length, _chars.Length * 2)];
+            _chars = new char[Math.Max(MinimumCapacity, Math.Max(value.Length, _chars.Length * 2))];
         value.CopyTo(_chars);
         _length = value.Length;
     }

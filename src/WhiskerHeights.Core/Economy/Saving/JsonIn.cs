@@ -76,6 +76,14 @@ internal readonly struct JsonIn(JsonElement element, TimeZoneInfo zone, List<str
         return TryDate(v.GetString(), zone, out var d) ? d : Wrong(key, fallback);
     }
 
+    /// <summary>The same date as a UTC moment, exact even in the hour a change from summer time repeats.</summary>
+    public DateTime UtcDate(string key, DateTime fallback)
+    {
+        if (!Has(key, JsonValueKind.String, out var v))
+            return fallback;
+        return TryUtcTicks(v.GetString(), out long ticks) ? new DateTime(ticks, DateTimeKind.Utc) : Wrong(key, fallback);
+    }
+
     public JsonIn? Object(string key)
         => Has(key, JsonValueKind.Object, out var v) ? new JsonIn(v, zone, problems) : null;
 
@@ -137,6 +145,17 @@ internal readonly struct JsonIn(JsonElement element, TimeZoneInfo zone, List<str
     public static bool TryDate(string? text, TimeZoneInfo zone, out DateTime local)
     {
         local = default;
+        if (!TryUtcTicks(text, out long utcTicks))
+            return false;
+        var offset = zone.GetUtcOffset(new DateTime(utcTicks, DateTimeKind.Utc));
+        long ticks = Math.Clamp(utcTicks + offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
+        local = new DateTime(ticks, DateTimeKind.Local);
+        return true;
+    }
+
+    private static bool TryUtcTicks(string? text, out long utcTicks)
+    {
+        utcTicks = 0;
         if (text == null || !text.StartsWith("/Date(", StringComparison.Ordinal) || !text.EndsWith(")/", StringComparison.Ordinal))
             return false;
         var body = text.AsSpan(6, text.Length - 8);
@@ -151,7 +170,6 @@ internal readonly struct JsonIn(JsonElement element, TimeZoneInfo zone, List<str
         }
         if (!long.TryParse(body[..cut], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long ms))
             return false;
-        long utcTicks;
         try
         {
             utcTicks = checked(EpochTicks + (ms * TimeSpan.TicksPerMillisecond));
@@ -161,9 +179,6 @@ internal readonly struct JsonIn(JsonElement element, TimeZoneInfo zone, List<str
             return false;
         }
         utcTicks = Math.Clamp(utcTicks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
-        var offset = zone.GetUtcOffset(new DateTime(utcTicks, DateTimeKind.Utc));
-        long ticks = Math.Clamp(utcTicks + offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
-        local = new DateTime(ticks, DateTimeKind.Local);
         return true;
     }
 }

@@ -79,10 +79,11 @@ internal sealed class JsonOut(TimeZoneInfo zone)
     }
 
     /// <summary>Milliseconds since 1970 UTC and the local offset of that moment, as the save format has them.</summary>
-    public JsonOut Date(DateTime local)
+    public JsonOut Date(DateTime local) => Date(local, OffsetAt(zone, local));
+
+    private JsonOut Date(DateTime local, TimeSpan utcOffset)
     {
         Separator();
-        var utcOffset = OffsetAt(zone, local);
         long ms = (local.Ticks - utcOffset.Ticks - EpochTicks) / TimeSpan.TicksPerMillisecond;
         int minutes = (int)Math.Round(utcOffset.TotalMinutes);
         char sign = minutes < 0 ? '-' : '+';
@@ -94,6 +95,15 @@ internal sealed class JsonOut(TimeZoneInfo zone)
             .Append((minutes % 60).ToString("00", CultureInfo.InvariantCulture))
             .Append(")\\/\"");
         return this;
+    }
+
+    /// <summary>A UTC moment in the same form, with the zone's offset at that moment.</summary>
+    public JsonOut UtcDate(DateTime utc)
+    {
+        if (utc == default)
+            return Null();
+        var u = DateTime.SpecifyKind(utc, DateTimeKind.Utc);
+        return Date(DateTime.SpecifyKind(u + zone.GetUtcOffset(u), DateTimeKind.Unspecified), zone.GetUtcOffset(u));
     }
 
     /// <summary>The zone's offset at a wall-clock time of that zone (not of the machine running the game).</summary>

@@ -6,6 +6,12 @@ public sealed class PlayerData
     public Currency? TotalResource;
     public Currency? TotalDollar;
     public DateTime timeStamp;
+
+    /// <summary>The moment of <see cref="timeStamp"/> in UTC, as read from the file; not written.</summary>
+    public DateTime timeStampUtc;
+
+    /// <summary>The latest UTC moment the game had seen when it saved; default in older files.</summary>
+    public DateTime LatestTimeSeen;
     public int BoostPrestigeLevel;
     public float BoostPrestigeValue;
     public List<DefaultFloorParameter> ListBoostAdvisorLevel = [];

@@ -21,6 +21,7 @@ public static class PlayerDataReader
         d.TotalResource = Currency(r.Object("TotalResource"));
         d.TotalDollar = Currency(r.Object("TotalDollar"));
         d.timeStamp = r.Date("timeStamp", d.timeStamp);
+        d.timeStampUtc = r.UtcDate("timeStamp", d.timeStampUtc);
         d.BoostPrestigeLevel = r.Int("BoostPrestigeLevel", d.BoostPrestigeLevel);
         d.BoostPrestigeValue = r.Float("BoostPrestigeValue", d.BoostPrestigeValue);
         d.ListBoostAdvisorLevel = r.List("ListBoostAdvisorLevel", d.ListBoostAdvisorLevel, FloorParameter);
@@ -43,6 +44,7 @@ public static class PlayerDataReader
         d.Inventory = r.List("Inventory", d.Inventory, Item);
         d.ListEnableButton = r.Bools("ListEnableButton", d.ListEnableButton);
         d.ListTowerStatus = r.Ints("ListTowerStatus", d.ListTowerStatus, int.MaxValue);
+        d.LatestTimeSeen = r.UtcDate("LatestTimeSeen", d.LatestTimeSeen);
         return d;
     }
 

@@ -60,6 +60,7 @@ public static class PlayerDataWriter
         foreach (int status in data.ListTowerStatus)
             o.Int(status);
         o.EndArray();
+        o.Key("LatestTimeSeen").UtcDate(data.LatestTimeSeen);
         return o.EndObject().ToString();
     }
 

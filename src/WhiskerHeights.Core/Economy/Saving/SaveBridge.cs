@@ -1,4 +1,5 @@
 using System.Globalization;
+using WhiskerHeights.Economy.Effects;
 using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 
@@ -52,7 +53,11 @@ public sealed class SaveBridge(DataManager data)
             return false;
         }
         if (stopEffectTimer)
+        {
+            Signals.Send(new PendingCreditsRequested());
             Signals.Send(new EffectTimerStopRequested());
+        }
+        Signals.Send(new SaveStarting());
         log.Info("Saving game...");
         string json = PlayerDataWriter.Write(Snapshot(), Services.Clock.TimeZone);
         LastSaveSucceeded = SaveStore.Write(json, out string problem);
@@ -98,6 +103,7 @@ public sealed class SaveBridge(DataManager data)
         TotalResource = data.TotalResource,
         TotalDollar = data.TotalDollar,
         timeStamp = Services.Clock.Now,
+        LatestTimeSeen = data.Away.Note(AwayClock.NowUtc(Services.Clock)),
         BoostPrestigeLevel = data.BoostPrestigeLevel,
         BoostPrestigeValue = data.BoostPrestigeValue,
         ListBoostAdvisorLevel = data.ListBoostAdvisorLevel,
@@ -144,7 +150,7 @@ public sealed class SaveBridge(DataManager data)
         data.TotalGameStatics = saved.TotalGameStatics;
         data.CurrentGameStatics = saved.CurrentGameStatics;
         data.TimerItems = saved.timerItems;
-        data.Inventory = saved.Inventory;
+        data.Inventory = InventoryBook.MergedWithDesign(saved.Inventory, data.Design.ListBoostItemData);
         data.ListDailyQuestModel = saved.ListDailyQuestModel;
 
         // Older files: the key's presence decides, as a plain search of the text.
@@ -164,7 +170,8 @@ public sealed class SaveBridge(DataManager data)
         signals.Send(new UpgradeOfferLevelsRebuildRequested(data.CurrentJob));
         var now = Services.Clock.Now;
         double raw = (now - saved.timeStamp).TotalSeconds;
-        SecondsAway = SafeElapsed.Seconds(saved.timeStamp, now, log);
+        var savedUtc = saved.timeStampUtc == default ? AwayClock.ToUtc(saved.timeStamp, Services.Clock.TimeZone) : saved.timeStampUtc;
+        SecondsAway = data.Away.Load(savedUtc, saved.LatestTimeSeen, AwayClock.NowUtc(Services.Clock), log);
         signals.Send(new EffectsCatchUpRequested(SecondsAway));
         data.SetUpFloor();
         signals.Send(new UpgradeOffersTopUpRequested(data.ListUpgradeDataManager.Count == 0, data.ListUpgradeDataDirectorMakeUp.Count == 0));

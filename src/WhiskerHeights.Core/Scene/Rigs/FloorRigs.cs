@@ -77,4 +77,14 @@ public static class FloorRigs
             .Wave("body", RigProperty.Y, 10)
             .Wave("sign", RigProperty.Rotation, 6, 1, 0, 0.25f))
         .Build();
+
+    /// <summary>A star on the roof that twinkles now and then.</summary>
+    public static RigData RoofStar() => new RigBuilder("roof_star")
+        .Part("glow", SpriteNames.Glow, "star", scale: 1.6f, color: new Color(1f, 0.95f, 0.7f, 0f))
+        .Part("star", SpriteNames.Sparkle, scale: 0.6f)
+        .Animation("idle", 0.9f, a => a
+            .Scale("star", 0, 0.6f, 0.25f, 1.2f, 0.5f, 0.8f, 0.9f, 0.6f)
+            .Rotate("star", 0, 0, 0.9f, 90)
+            .Fade("glow", 0, 0, 0.25f, 0.9f, 0.9f, 0))
+        .Build();
 }

@@ -39,6 +39,7 @@ public static class RigCatalog
         FloorRigs.EmotionBar(),
         FloorRigs.DirectorSign(),
         FloorRigs.Bird(),
+        FloorRigs.RoofStar(),
         CatRig.Guide(),
         ShowRigs.Hand("hand_left", -25),
         ShowRigs.Hand("hand_right", 25),

@@ -174,7 +174,7 @@ public class ShellScreenTests
         shell.UI.SpawnItemEffectIcon(time);
         shell.Game.Step();
 
-        Assert.Equal(["2:05", "0:30"], shell.UI.ListItemEffectIcon.Select(i => i.TimeLeft!.PlainText));
+        Assert.Equal(["02:05", "00:30"], shell.UI.ListItemEffectIcon.Select(i => i.TimeLeft!.PlainText));
         shell.UI.RemoveItemEffectIcon(profit.ID);
         Assert.Equal([time], shell.UI.ListItemEffectIcon.Select(i => i.timerItem));
     }
