@@ -35,6 +35,7 @@ internal static class SimReport
             };
             table.AddRow(Markup.Escape(aim.Aim), Markup.Escape(aim.Target), Markup.Escape(aim.Measured), verdict);
         }
+        table.Caption(Markup.Escape(string.Join(", ", run.Log.Counts.Select(c => c.Key + " " + c.Value))));
         return table;
     }
 }

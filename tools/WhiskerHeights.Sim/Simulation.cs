@@ -18,17 +18,15 @@ internal static class Simulation
         var wall = Stopwatch.StartNew();
         using var game = new SimGame(options.Seed, Start);
         double nextSample = 0;
-        double lastEarned = 0, lastTime = 0;
+        var income = new IncomeMeter(Math.Max(60, 10 * every));
         while (total - game.Seconds > 1e-3)
         {
             float wait = strategy.Turn(game, log);
             watcher.Observe(game, log);
             if (game.Seconds >= nextSample)
             {
-                double earned = game.Data.TotalGameStatics.CoinCount;
-                double rate = game.Seconds > lastTime ? (earned - lastEarned) / (game.Seconds - lastTime) : 0;
+                double rate = income.Rate(game.Seconds, game.Data.TotalGameStatics.CoinCount);
                 log.Samples.Add(Sample(game, rate, log.TakePending()));
-                (lastEarned, lastTime) = (earned, game.Seconds);
                 nextSample = game.Seconds + every;
                 progress?.Invoke(Math.Min(1, game.Seconds / total));
             }

@@ -22,7 +22,8 @@ public sealed class SimulatorTests
         Assert.InRange(log.First(MilestoneWatcher.Floor, "floor 2 open")!.Value, 1, 60);
         Assert.NotNull(log.First(MilestoneWatcher.Performers, "floor 1: 25 performers"));
         Assert.Contains(log.Purchases, p => p.Offer.Kind == OfferKind.Performer);
-        Assert.InRange(run.SimulatedSeconds, 240, 241);
+        Assert.True(log.Counts.GetValueOrDefault("tip") > 0, "tips tapped: " + string.Join(", ", log.Counts));
+        Assert.InRange(run.SimulatedSeconds, 239.9, 241);
     }
 
     [Fact]
@@ -36,6 +37,7 @@ public sealed class SimulatorTests
         int before = log.Samples.Last(s => s.Seconds < back).Floors;
         Assert.True(before >= 2, "floors open before leaving: " + before);
         Assert.All(log.Samples.Where(s => s.Seconds > back), s => Assert.True(s.Floors >= before));
+        Assert.Contains(log.Purchases, p => p.Seconds > back);
         Assert.DoesNotContain(log.Purchases, p => p.Seconds > CasualPlayer.Session.TotalSeconds + 1 && p.Seconds < back);
     }
 

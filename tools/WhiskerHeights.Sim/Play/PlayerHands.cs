@@ -9,15 +9,27 @@ namespace WhiskerHeights.Sim.Play;
 internal sealed class PlayerHands(float reactionSeconds)
 {
     private readonly Shopper _shopper = new(reactionSeconds);
+    private readonly TipTapper _tips = new();
+    private readonly BoostUser _boosts = new();
 
     private readonly float _reaction = reactionSeconds;
 
     /// <summary>Plays one look; the seconds until something will need the player again.</summary>
     public float Play(SimGame game, RunLog log, float longest)
     {
+        Note(log, game, "happy time", HappyTimePlayer.Play(game) ? 1 : 0);
+        Note(log, game, "popup", Popups.Answer(game));
         FloorButtons.RestartWaiting(game);
+        Note(log, game, "tip", _tips.Tap(game));
+        Note(log, game, "boost", _boosts.Use(game));
         _shopper.Shop(game, log);
         return NextLook(game, longest);
+    }
+
+    private static void Note(RunLog log, SimGame game, string kind, int count)
+    {
+        if (count > 0)
+            log.Action(game.Seconds, kind, count);
     }
 
     /// <summary>

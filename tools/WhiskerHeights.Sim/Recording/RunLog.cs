@@ -25,10 +25,19 @@ internal sealed class RunLog
     public void Purchase(double seconds, Offer offer)
     {
         Purchases.Add((seconds, offer));
-        Actions.Add(seconds);
+        Action(seconds, offer.Kind.ToString().ToLowerInvariant());
     }
 
-    public void Action(double seconds) => Actions.Add(seconds);
+    /// <summary>How many of each kind of action the player took: tips tapped, boosts used, popups answered, purchases by kind.</summary>
+    public SortedDictionary<string, int> Counts { get; } = [];
+
+    public void Action(double seconds, string kind, int count = 1)
+    {
+        Actions.Add(seconds);
+        Count(kind, count);
+    }
+
+    private void Count(string kind, int count) => Counts[kind] = Counts.GetValueOrDefault(kind) + count;
 
     /// <summary>The first milestone of <paramref name="kind"/> whose label is <paramref name="label"/>, or null.</summary>
     public double? First(string kind, string? label = null)
