@@ -11,6 +11,7 @@ public static class Program
     public const int ExitBadArguments = 64;
     public const int ExitNoFont = 3;
     public const int ExitCrash = 1;
+    public const int ExitProfileBusy = 4;
 
     public static int Main(string[] args)
     {
@@ -36,12 +37,17 @@ public static class Program
             return ExitNoFont;
         }
 
-        using var host = DesktopServices.Open(HostPaths.FromEnvironment(), Console.Error);
+        var paths = HostPaths.FromEnvironment();
+        paths.EnsureExists();
+        if (!TryHoldProfile(options, paths, out var profile))
+            return ExitProfileBusy;
+        using var held = profile;
+        using var host = DesktopServices.Open(paths, Console.Error);
         try
         {
             using var game = new WhiskerGame(options, host, font, sinceLaunch);
             game.Run();
-            return 0;
+            return game.CrashMessage == null ? 0 : ExitCrash;
         }
         catch (FontNotFoundException e)
         {
@@ -56,5 +62,21 @@ public static class Program
             Console.Error.WriteLine("whisker-heights: stopped by an error: " + e.Message + " (details in " + host.Paths.LogFile + ")");
             return ExitCrash;
         }
+    }
+
+    /// <summary>One game per profile; the benchmark plays in a throwaway folder and may run beside a game.</summary>
+    private static bool TryHoldProfile(HostOptions options, HostPaths paths, out ProfileLock? held)
+    {
+        held = null;
+        if (options.IsBench)
+            return true;
+        held = ProfileLock.TryTake(paths, out string problem);
+        if (held != null)
+            return true;
+        Console.Error.WriteLine("whisker-heights: " + problem);
+        // A timed run (--frames) is a script or a test: nobody is there to close a dialog.
+        if (options.Frames == 0)
+            PlayerMessage.Tell("Whisker Heights is already open", problem, Console.Error);
+        return false;
     }
 }

@@ -40,6 +40,9 @@ public sealed partial class WhiskerGame : Game
     private long _framesDrawn;
     private long _allocatedAtSteady;
     private bool _quitDone;
+    private CrashScreen? _crashScreen;
+    private Action<Microsoft.Xna.Framework.GameTime>? _step;
+    private Action<Microsoft.Xna.Framework.GameTime>? _drawFrame;
 
     public WhiskerGame(HostOptions options, DesktopServices host, FontChoice fontChoice, Stopwatch sinceLaunch)
     {
@@ -138,7 +141,62 @@ public sealed partial class WhiskerGame : Game
         }
     }
 
+    /// <summary>What the player was told when an unexpected error stopped the game; null otherwise.</summary>
+    public string? CrashMessage { get; private set; }
+
     protected override void Update(Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        if (_crashScreen != null && (_quitAsked || MessagePicture.Dismissed()))
+            Exit();
+        Guarded(_step ??= Step, gameTime);
+    }
+
+    protected override void Draw(Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        _crashScreen?.Draw(_batch);
+        Guarded(_drawFrame ??= DrawFrame, gameTime);
+    }
+
+    private void Guarded(Action<Microsoft.Xna.Framework.GameTime> frame, Microsoft.Xna.Framework.GameTime gameTime)
+    {
+        if (CrashMessage != null)
+            return;
+        try
+        {
+            frame(gameTime);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Stop(e);
+        }
+    }
+
+    /// <summary>
+    /// An error in play: logged with its stack, the progress saved only if it is sound (the
+    /// quit path would save whatever is in memory), and the player told in the window until
+    /// they close it. A timed run (--frames) is a script or a test: it closes at once.
+    /// </summary>
+    private void Stop(Exception error)
+    {
+        CrashMessage = CrashReport.Handle(_runtime, error, _host.Paths.LogFile);
+        Console.Error.WriteLine("whisker-heights: " + CrashMessage.ReplaceLineEndings(" "));
+        if (_options.Frames > 0)
+        {
+            Exit();
+            return;
+        }
+        try
+        {
+            _crashScreen = new CrashScreen(GraphicsDevice, CrashMessage);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            _host.Log.Error("The error could not be shown in the window: " + e.Message);
+            Exit();
+        }
+    }
+
+    private void Step(Microsoft.Xna.Framework.GameTime gameTime)
     {
         // A signal, or the game itself (the quit panel's "Leave"), asked to close the window.
         if (_quitAsked || _runtime.IsQuitting)
@@ -160,7 +218,7 @@ public sealed partial class WhiskerGame : Game
         base.Update(gameTime);
     }
 
-    protected override void Draw(Microsoft.Xna.Framework.GameTime gameTime)
+    private void DrawFrame(Microsoft.Xna.Framework.GameTime gameTime)
     {
         var viewport = new CanvasViewport(GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -187,6 +245,7 @@ public sealed partial class WhiskerGame : Game
     protected override void UnloadContent()
     {
         QuitOnce();
+        _crashScreen?.Dispose();
         _audio?.Dispose();
         _fonts?.Dispose();
         _atlas?.Dispose();
@@ -202,6 +261,12 @@ public sealed partial class WhiskerGame : Game
         if (_quitDone || _runtime == null)
             return;
         _quitDone = true;
+        if (CrashMessage != null)
+        {
+            // The error's own handling saved what was sound; quitting would save the rest as well.
+            _host.Preferences.Save();
+            return;
+        }
         if (_framesDrawn > SteadyFrom)
         {
             // a developer's check that play allocates nothing frame to frame (autosaves included)

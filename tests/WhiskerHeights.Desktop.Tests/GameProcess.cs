@@ -9,13 +9,31 @@ public static class GameProcess
 
     public static string? XvfbRun => FindOnPath("xvfb-run");
 
+    /// <summary>A copy of the built game to start instead of the one beside the tests (whose data a test may damage); null for the built one.</summary>
+    [ThreadStatic]
+    public static string? GameFolder;
+
     public static (int ExitCode, string Output) Run(string home, string audioDriver, TimeSpan limit, params string[] gameArgs)
         => Run(home, audioDriver, null, limit, gameArgs);
 
     public static (int ExitCode, string Output) Run(string home, string audioDriver, string? font, TimeSpan limit, params string[] gameArgs)
     {
+        using var process = Start(home, audioDriver, font, gameArgs);
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(limit))
+        {
+            process.Kill(entireProcessTree: true);
+            return (-1, "the game did not exit: " + stderr.Result);
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>Starts the game and leaves it running; the caller reads its output and ends it.</summary>
+    public static Process Start(string home, string audioDriver, string? font, params string[] gameArgs)
+    {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        string game = Path.Combine(AppContext.BaseDirectory, "WhiskerHeights.dll");
+        string game = Path.Combine(GameFolder ?? AppContext.BaseDirectory, "WhiskerHeights.dll");
         var start = new ProcessStartInfo
         {
             RedirectStandardOutput = true,
@@ -41,16 +59,7 @@ public static class GameProcess
         start.Environment["WHISKER_HEIGHTS_HOME"] = home;
         if (font != null)
             start.Environment["WHISKER_HEIGHTS_FONT"] = font;
-
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(limit))
-        {
-            process.Kill(entireProcessTree: true);
-            return (-1, "the game did not exit: " + stderr.Result);
-        }
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        return Process.Start(start)!;
     }
 
     private static string? FindOnPath(string name)

@@ -4,9 +4,10 @@ public sealed class DiskFileSystem : IFileSystem
 {
     public static readonly DiskFileSystem Instance = new();
 
-    public bool Exists(string path) => File.Exists(path);
+    // A folder (or a pipe) in a file's place counts: it must be reported and moved aside, not passed over.
+    public bool Exists(string path) => SafeFile.Occupied(path);
 
-    public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+    public byte[] ReadAllBytes(string path) => SafeFile.ReadBytes(path);
 
     public void WriteAllBytesDurable(string path, byte[] bytes)
     {
@@ -17,7 +18,13 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Replace(string source, string destination, string backup) => File.Replace(source, destination, backup, ignoreMetadataErrors: true);
 
-    public void Move(string source, string destination, bool overwrite) => File.Move(source, destination, overwrite);
+    public void Move(string source, string destination, bool overwrite)
+    {
+        if (Directory.Exists(source) && !File.Exists(source))
+            Directory.Move(source, destination);
+        else
+            File.Move(source, destination, overwrite);
+    }
 
     public void Delete(string path) => File.Delete(path);
 

@@ -12,6 +12,9 @@ public sealed class DocumentRemoteConfig : IRemoteConfigService, IDisposable
     private readonly string _source;
     private readonly TimeSpan _timeout;
     private readonly IClock _clock;
+    // A coefficient document is a few kilobytes; an answer far larger is not one.
+    private const int MaxBytes = 1024 * 1024;
+
     private readonly HttpClient? _http;
     private IReadOnlyDictionary<string, string> _defaults = new Dictionary<string, string>();
     private Dictionary<string, string>? _fetched;
@@ -23,7 +26,7 @@ public sealed class DocumentRemoteConfig : IRemoteConfigService, IDisposable
         _timeout = timeout <= TimeSpan.Zero ? TimeSpan.FromSeconds(10) : timeout;
         _clock = clock;
         if (IsWebAddress(source))
-            _http = new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
+            _http = new HttpClient { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxBytes };
     }
 
     public RemoteFetchInfo Info { get; private set; } =
@@ -42,7 +45,7 @@ public sealed class DocumentRemoteConfig : IRemoteConfigService, IDisposable
         {
             string text = _http != null
                 ? await _http.GetStringAsync(new Uri(_source), timeout.Token).ConfigureAwait(false)
-                : await File.ReadAllTextAsync(_source, timeout.Token).ConfigureAwait(false);
+                : await Task.Run(() => SafeFile.ReadText(_source, MaxBytes), timeout.Token).WaitAsync(timeout.Token).ConfigureAwait(false);
             _fetched = ReadDocument(text);
             LastError = string.Empty;
             Info = new RemoteFetchInfo(RemoteFetchStatus.Success, RemoteFetchFailureReason.None, default, _clock.Now);
@@ -51,8 +54,8 @@ public sealed class DocumentRemoteConfig : IRemoteConfigService, IDisposable
         {
             Fail($"no answer from {_source} within {_timeout.TotalSeconds:0.#} s");
         }
-        catch (Exception ex) when (ex is IOException or HttpRequestException or UnauthorizedAccessException
-            or JsonException or InvalidDataException or UriFormatException or NotSupportedException)
+        // A fetch that fails in any way leaves the game on its stored or authored coefficients.
+        catch (Exception ex) when (ex is not OutOfMemoryException)
         {
             Fail($"{_source}: {ex.Message}");
         }

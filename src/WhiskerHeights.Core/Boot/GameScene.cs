@@ -45,6 +45,7 @@ public static class GameScene
             var state = new SceneObject(root.Runtime, nameof(DataManager), root);
             state.AddComponent<SaveGameController>();
             Language.ListenToGame(root.Runtime);
+            root.Runtime.RegisterSingleton<ISaveWording>(new LanguageSaveWording(root.Runtime));
             HandCoefficients(root.Runtime, state.AddComponent<DataManager>());
             state.AddComponent<UpgradeOffers>();
             state.AddComponent<Economy.Effects.TimerManager>();
@@ -55,6 +56,7 @@ public static class GameScene
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
             ProgressionTemplates.Register(UiTemplates.Of(root.Runtime));
             Rewards.RewardsLayout.Install(UiShellLayout.Build(root));
+            ProgressionLayout.Build(root);
         });
         yield return new GameSceneStep("Progression", root =>
         {

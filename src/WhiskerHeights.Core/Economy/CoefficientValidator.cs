@@ -53,7 +53,36 @@ internal static class CoefficientValidator
             Fail(nameof(p.BaseLevel2), $"is {p.BaseLevel2}; the level growth must be 1 or more");
         if (p.BaseLevel3 < 0)
             Fail(nameof(p.BaseLevel3), $"is {p.BaseLevel3}; it must not be negative");
+        if (errors.Count == 0)
+            CheckReach(p, Fail);
         return errors;
+
+        static void CheckReach(FunctionParameter p, Action<string, string> fail)
+        {
+            // Each value can be finite and the rows still overflow: a huge exponent or a tiny base
+            // gives infinite prices or payouts. Every floor of every job must stay within an amount.
+            for (int job = 0; job < Saving.SaveLimits.Jobs; job++)
+            {
+                for (int type = 1; type <= Saving.SaveLimits.FloorsPerJob; type++)
+                {
+                    var row = new FloorBase(type, job, p, job);
+                    int a = job * 10 + type;
+                    double bonus = Saving.SaveLimits.Performers / Math.Pow(p.F9_a, a + 1) + 1;
+                    double payout = row.LikePerSec * row.TimeSpawnLike * bonus; // one cycle at the most performers, before boosts
+                    string? wrong = !InRange(row.BaseCost) ? $"the opening price of floor {a} is {row.BaseCost}"
+                        : !InRange(row.LikePerSec) ? $"the output of floor {a} is {row.LikePerSec}"
+                        : !InRange(bonus) ? $"the performer bonus of floor {a} is {bonus}"
+                        : !InRange(payout) ? $"a cycle of floor {a} pays {payout}"
+                        : null;
+                    if (wrong == null)
+                        continue;
+                    fail("F2_a–F9_a", $"give no finite economy: {wrong}");
+                    return;
+                }
+            }
+        }
+
+        static bool InRange(double value) => double.IsFinite(value) && Math.Abs(value) <= Amount.Max;
 
         void Positive(float value, string field, string why)
         {

@@ -58,7 +58,7 @@ public sealed class CurrencyLedger(SignalHub signals, GameServices services, Pla
             statistics.AddCoinsEarned(value);
         }
         var coins = TotalResource;
-        coins.value += value;
+        coins.value = Amount.Add(coins.value, value);
         signals.Send(new UpgradeItemsRefreshRequested());
         signals.Send(new TotalResourceChanged(coins.value));
     }
@@ -69,17 +69,17 @@ public sealed class CurrencyLedger(SignalHub signals, GameServices services, Pla
         if (value < 0)
         {
             LogDollars("Sink", value);
-            statistics.AddDollarsSpent((int)-value);
+            statistics.AddDollarsSpent(Amount.Count(-value));
             signals.Send(new SoundEffectRequested(SoundDollarSpent));
         }
         else
         {
             if (logSource)
                 LogDollars("Source", value);
-            statistics.AddDollarsBought((int)value);
+            statistics.AddDollarsBought(Amount.Count(value));
         }
         var dollars = TotalDollar;
-        dollars.value += value;
+        dollars.value = Amount.Add(dollars.value, value);
         signals.Send(new TotalDollarChanged(dollars.value));
     }
 

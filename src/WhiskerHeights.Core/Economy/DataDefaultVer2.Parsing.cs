@@ -13,8 +13,8 @@ public sealed partial class DataDefaultVer2
         {
             parsed = JsonSerializer.Deserialize(json, EconomyJsonContext.Default.DataDefaultVer2);
         }
-        // A lone surrogate in the text cannot be transcoded and throws ArgumentException.
-        catch (Exception ex) when (ex is JsonException or ArgumentException)
+        // A lone surrogate in the text throws ArgumentException; whatever a damaged text throws, it is refused.
+        catch (Exception ex) when (ex is not OutOfMemoryException)
         {
             errors = [$"{source}: not readable JSON ({ex.Message})"];
             return false;
@@ -24,7 +24,7 @@ public sealed partial class DataDefaultVer2
             errors = [$"{source}: holds no design data"];
             return false;
         }
-        var found = DesignDataValidator.Validate(parsed, source);
+        var found = GameDataGuard.Check(() => DesignDataValidator.Validate(parsed, source), source);
         errors = found;
         if (found.Count > 0)
             return false;

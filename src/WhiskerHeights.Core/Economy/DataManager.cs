@@ -58,6 +58,8 @@ public sealed class DataManager : Singleton<DataManager>
     private TowerMilestone? _milestone;
     private HouseFloors? _floors;
     private SaveBridge? _saves;
+    private TowerProgress? _towers;
+    private JobLadder? _jobs;
 
     // The parts are made on first use: the signals and services they need come with the scene object.
     public PlayerStatistics Statistics => _statistics ??= new PlayerStatistics(Runtime.Signals, Services.Clock.Now);
@@ -75,6 +77,10 @@ public sealed class DataManager : Singleton<DataManager>
     public HouseFloors Floors => _floors ??= new HouseFloors(Runtime.Signals, Services, floor => new FloorData(floor, this), Milestone);
 
     public SaveBridge Saves => _saves ??= new SaveBridge(this);
+
+    public TowerProgress Towers => _towers ??= new TowerProgress(() => ListTowerStatus, () => Design.ListTowerData, Effects);
+
+    public JobLadder Jobs => _jobs ??= new JobLadder(Floors, () => FunctionParameter, Effects);
 
     public TalentLevels Talents { get; } = new();
 
@@ -136,6 +142,15 @@ public sealed class DataManager : Singleton<DataManager>
     public float TalentProfitValue => Talents.ProfitValue;
     public float TalentUpgradeCostValue => Talents.UpgradeCostValue;
     public float TalentEkipBuffValue => Talents.EkipBuffValue;
+    public float TalentLivestreamDurationValue => Talents.LivestreamDurationValue;
+
+    // Jobs, prestige and towers
+    public int GetMaxJob() => Jobs.GetMaxJob();
+    public double GetUnlOckJobValue(int job) => Jobs.GetUnlOckJobValue(job);
+    public int OnUnlockJob() => Jobs.OnUnlockJob();
+    public bool OnGoToJob(int job) => Jobs.OnGoToJob(job);
+    public PrestigeOutcome OnPrestige() => PrestigeReset.Run(this);
+    public void ResetTowerBonusBuff() => Towers.ResetTowerBonusBuff();
 
     // Houses and floors
     public int CurrentJob { get => Floors.CurrentJob; set => Floors.CurrentJob = value; }

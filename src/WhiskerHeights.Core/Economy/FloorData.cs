@@ -48,11 +48,7 @@ public sealed class FloorData
     /// <summary>1 below 25 performers, then 2 × ⌈N ÷ 25⌉: 2 at 25, 4 at 26–50, 6 at 51–75.</summary>
     public float BoostMileStoneValue
     {
-        get
-        {
-            int n = FloorModel.CurrentNumber;
-            return n < 25 ? 1f : 2 * ((n + 24) / 25);
-        }
+        get => FloorMilestones.Factor(FloorModel.CurrentNumber);
     }
 
     public float BoostAssetValue => _manager.BoostAssetValue;
@@ -92,8 +88,9 @@ public sealed class FloorData
         {
             var row = FloorBase;
             int a = FloorInTotal;
-            return row.LikePerSec * TotalBoostValue * row.TimeSpawnLike
-                * (FloorModel.CurrentNumber / Math.Pow(_manager.FunctionParameter.F9_a, a + 1) + 1);
+            // Saturates: a product of large factors pays the most a balance holds, never infinity.
+            return Amount.Clamp(row.LikePerSec * TotalBoostValue * row.TimeSpawnLike
+                * (FloorModel.CurrentNumber / Math.Pow(_manager.FunctionParameter.F9_a, a + 1) + 1));
         }
     }
 
@@ -105,7 +102,8 @@ public sealed class FloorData
             float t = FloorBase.TimeSpawnLike;
             if (t < 0)
                 t = 0.02f;
-            return BoostDirectorValue * t * _manager.boostReduceProcessTimePercent * _manager.TowerBuffReduceProcessTime;
+            return BoostDirectorValue * t * _manager.boostReduceProcessTimePercent * _manager.TowerBuffReduceProcessTime
+                * _manager.TalentLivestreamDurationValue;
         }
     }
 

@@ -1,3 +1,5 @@
+using WhiskerHeights.Platform;
+
 namespace WhiskerHeights.Economy;
 
 /// <summary>Loads the authored data files from the game's data folder, refusing broken ones.</summary>
@@ -29,7 +31,7 @@ public static class GameDataLoader
         string path = Path.Combine(dataRoot, fileName);
         try
         {
-            return File.ReadAllText(path);
+            return SafeFile.ReadText(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -113,16 +113,16 @@ public sealed class HouseFloors(SignalHub signals, GameServices services, Func<F
     /// <summary>Subscribers a prestige would give before bonuses, over every floor of every job.</summary>
     public int CountSubscribeAllFloor()
     {
-        float sum = 0f;
+        // In double and held at the largest count: a long game passes what 32 bits can add up.
+        double sum = 0;
         foreach (var house in Houses)
         {
             foreach (var floor in house.ListFloor)
             {
-                int a = house.Job * FloorsPerJob + floor.Type;
-                int product = a * (a + 1) * floor.CurrentNumber;
-                sum += product * 0.5f;
+                double a = house.Job * FloorsPerJob + floor.Type;
+                sum += a * (a + 1) * floor.CurrentNumber * 0.5;
             }
         }
-        return (int)sum;
+        return SubscriberMath.Saturate(sum);
     }
 }

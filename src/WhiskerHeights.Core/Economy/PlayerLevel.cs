@@ -18,34 +18,34 @@ public sealed class PlayerLevel(SignalHub signals, PlayerStatistics statistics, 
     /// <summary>Adds subscribers; the level is recomputed separately by <see cref="CheckCurrentLevel"/>.</summary>
     public void AddTotalSubcribe(int value)
     {
-        TotalSubcribe += value;
+        TotalSubcribe = SubscriberMath.Clamp((double)TotalSubcribe + value);
         statistics.AddSubscribers(value);
     }
 
-    /// <summary>Subscribers needed to pass <paramref name="level"/>, before the running sum.</summary>
+    /// <summary>Subscribers needed to pass <paramref name="level"/>, before the running sum; held at the largest count from level 23 on.</summary>
     public int GetSubCribeToNextLevel(int level)
     {
         var p = coefficients();
-        int cubic = (level - 1) * level * (level + 1);
-        return p.BaseLevel3 + (int)(p.BaseLevel * Math.Pow(p.BaseLevel2, level) + cubic);
+        double cubic = (level - 1.0) * level * (level + 1.0);
+        return SubscriberMath.Saturate(p.BaseLevel3 + (p.BaseLevel * Math.Pow(p.BaseLevel2, level) + cubic));
     }
 
     /// <summary>Like <see cref="GetSubCribeToNextLevel"/>, but the cubic term uses the current level.</summary>
     public int CountSubcribeBaseOnLevel(int level)
     {
         var p = coefficients();
-        int c = CurrentLevel;
-        int cubic = c * (c + 1) * (c + 2);
-        return p.BaseLevel3 + (int)(p.BaseLevel * Math.Pow(p.BaseLevel2, level) + cubic);
+        double c = CurrentLevel;
+        double cubic = c * (c + 1) * (c + 2);
+        return SubscriberMath.Saturate(p.BaseLevel3 + (p.BaseLevel * Math.Pow(p.BaseLevel2, level) + cubic));
     }
 
     /// <summary>Subscriber total of a level for the progress bars; 0 below level 1.</summary>
     public int GetTotalSubCribeToNextLevel(int level)
     {
-        int sum = 0;
+        double sum = 0;
         for (int i = 1; i <= level; i++)
             sum += GetSubCribeToNextLevel(i);
-        return sum;
+        return SubscriberMath.Saturate(sum);
     }
 
     /// <summary>

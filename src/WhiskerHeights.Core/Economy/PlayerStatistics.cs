@@ -16,26 +16,26 @@ public sealed class PlayerStatistics(SignalHub signals, DateTime now)
 
     public void AddCoinsEarned(double value)
     {
-        Total.CoinCount += value;
-        Current.CoinCount += value;
+        Total.CoinCount = Amount.Add(Total.CoinCount, value);
+        Current.CoinCount = Amount.Add(Current.CoinCount, value);
     }
 
     public void AddCoinsSpent(double value)
     {
-        Total.CoinSpendCount += value;
-        Current.CoinSpendCount += value;
+        Total.CoinSpendCount = Amount.Add(Total.CoinSpendCount, value);
+        Current.CoinSpendCount = Amount.Add(Current.CoinSpendCount, value);
     }
 
     public void AddDollarsBought(int value)
     {
-        Total.DollarBought += value;
-        Current.DollarBought += value;
+        Total.DollarBought = Amount.AddCount(Total.DollarBought, value);
+        Current.DollarBought = Amount.AddCount(Current.DollarBought, value);
     }
 
     public void AddDollarsSpent(int value)
     {
-        Total.DollarSpend += value;
-        Current.DollarSpend += value;
+        Total.DollarSpend = Amount.AddCount(Total.DollarSpend, value);
+        Current.DollarSpend = Amount.AddCount(Current.DollarSpend, value);
     }
 
     public void AddSubscribers(int value)

@@ -24,8 +24,8 @@ public sealed partial class RemoteConfigData
         {
             parsed = JsonSerializer.Deserialize(json, EconomyJsonContext.Default.RemoteConfigData);
         }
-        // A lone surrogate in the text cannot be transcoded and throws ArgumentException.
-        catch (Exception ex) when (ex is JsonException or ArgumentException)
+        // A lone surrogate in the text throws ArgumentException; whatever a damaged text throws, it is refused.
+        catch (Exception ex) when (ex is not OutOfMemoryException)
         {
             error = $"{source}: not readable JSON ({ex.Message})";
             return false;
@@ -35,7 +35,7 @@ public sealed partial class RemoteConfigData
             error = $"{source}: holds no coefficients";
             return false;
         }
-        var errors = CoefficientValidator.Validate(parsed.FunctionParameter, source);
+        var errors = GameDataGuard.Check(() => CoefficientValidator.Validate(parsed.FunctionParameter, source), source);
         if (errors.Count > 0)
         {
             error = string.Join(Environment.NewLine, errors);

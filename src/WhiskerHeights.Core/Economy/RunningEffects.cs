@@ -30,8 +30,8 @@ public sealed class RunningEffects
 
     public float TowerBuffHappyTime { get; set; } = 1f;
 
-    /// <summary>A percentage: the chance of a second heart, 1 unless towers raise it.</summary>
-    public float TowerBuffPercentDoubleTip { get; set; } = 1f;
+    /// <summary>The chance of a second heart per tip as a fraction (0.01 is 1 %), unless towers raise it.</summary>
+    public float TowerBuffPercentDoubleTip { get; set; } = TowerProgress.DefaultDoubleTipChance;
 
     public float TowerBuffReduceUnlockTopicCost { get; set; } = 1f;
 
@@ -47,7 +47,7 @@ public sealed class RunningEffects
         TowerBuffProfit = 1f;
         TowerBuffReduceUpgradeCost = 1f;
         TowerBuffHappyTime = 1f;
-        TowerBuffPercentDoubleTip = 1f;
+        TowerBuffPercentDoubleTip = TowerProgress.DefaultDoubleTipChance;
         TowerBuffReduceUnlockTopicCost = 1f;
         TowerBuffReduceProcessTime = 1f;
     }

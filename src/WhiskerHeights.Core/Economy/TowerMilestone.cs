@@ -17,7 +17,7 @@ public sealed class TowerMilestone(SignalHub signals)
     public float Value { get; set; } = 1f;
 
     /// <summary>The next multiple of 25 strictly above <paramref name="number"/>.</summary>
-    public static int NextMilestone(int number) => (number / MilestoneStep + 1) * MilestoneStep;
+    public static int NextMilestone(int number) => Milestones.Next(number);
 
     /// <summary>Recomputes the level from the lowest floor; each level reached refreshes the floors' upgrade items.</summary>
     public void Recompute(IReadOnlyList<FloorData> floors)
@@ -29,18 +29,17 @@ public sealed class TowerMilestone(SignalHub signals)
         int lowest = int.MaxValue;
         for (int i = 0; i < floors.Count; i++)
             lowest = Math.Min(lowest, floors[i].FloorModel.CurrentNumber);
-        for (int k = 1; MilestoneStep * k <= lowest; k++)
-        {
-            Level = k;
-            Value *= 2f;
+        // Closed form: a count near the integer limit would otherwise loop for ever.
+        Level = Milestones.Level(lowest);
+        Value = Milestones.Factor(Level);
+        for (int k = 0; k < Math.Min(Level, Milestones.HighestDoubling); k++)
             signals.Send(new FloorUpgradeItemsRefreshRequested());
-        }
     }
 
     /// <summary>The performer count every floor needs for the next doubling, with its factor "2".</summary>
     public KeyValue Next()
     {
-        int next = Level == 0 ? MilestoneStep : Level * MilestoneStep + MilestoneStep;
+        int next = Milestones.Next(Level * MilestoneStep);
         return new KeyValue(next.ToString(CultureInfo.InvariantCulture), "2");
     }
 }

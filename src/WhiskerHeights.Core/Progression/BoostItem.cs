@@ -127,7 +127,7 @@ public sealed class BoostItem : Component, IReUpdateData, IChangerLanguge
         }
         else if (item.number > 0 && txtnumber != null)
         {
-            txtnumber.Value = string.Format(CultureInfo.InvariantCulture, Language.GetKey("BOOST_USE"), item.number);
+            txtnumber.Value = TextFormat.Invariant(Language.GetKey("BOOST_USE"), item.number);
         }
         else if (BtnBuy != null)
         {

@@ -77,7 +77,7 @@ public sealed class BoostItemWatch : Component, IReUpdateData
         string text = Language.GetKey(Offers[at].DesKey);
         if (BoostItemWatchID != "BOOSTS_PACK_10" || boostItemData == null)
             return text;
-        return string.Format(CultureInfo.InvariantCulture, text, ToolHelper.FormatDouble(BoostUse.CoinGrant(Data, boostItemData)));
+        return TextFormat.Invariant(text, ToolHelper.FormatDouble(BoostUse.CoinGrant(Data, boostItemData)));
     }
 
     public void UpdateData(bool changeData)

@@ -9,5 +9,10 @@ public static class ProgressionTemplates
     {
         templates.Register(PanelUpgrade.Template, PanelUpgrade.Build);
         templates.Register(PanelBoot.Template, PanelBoot.Build);
+        templates.Register(PanelInfo.Template, MileStoneTab.BuildPanelInfo);
+        templates.Register(PanelNewLevel.Template, PanelNewLevel.Build);
+        templates.Register(PanelChangeJob.Template, PanelChangeJob.Build);
+        templates.Register(PanelPrestige.Template, PanelPrestige.Build);
+        templates.Register(PanelTowerReward.Template, PanelTowerReward.Build);
     }
 }

@@ -172,7 +172,7 @@ public abstract class UpgradeOfferItem : Component
     protected abstract void Report(UpgradeOffers offers, UpgradeData offer);
 
     protected static string Format(string key, params object[] values)
-        => string.Format(CultureInfo.InvariantCulture, Language.GetKey(key), values);
+        => TextFormat.Invariant(Language.GetKey(key), values);
 
     /// <summary>A factor with at most two decimals: 1.73, not 1.7280002.</summary>
     protected static string Factor(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);

@@ -74,7 +74,7 @@ public sealed class PanelOfflineReward : PanelUI
         this.coin = coin;
         _offerTaken = false;
         if (this.TimeAway != null)
-            this.TimeAway.Value = string.Format(CultureInfo.InvariantCulture, Language.GetKey("OFFLINE_TIME_AWAY"), TimeAway);
+            this.TimeAway.Value = TextFormat.Invariant(Language.GetKey("OFFLINE_TIME_AWAY"), TimeAway);
         if (Amount != null)
             Amount.Value = ToolHelper.FormatDouble(coin);
         if (LargerAmount != null)
@@ -90,7 +90,7 @@ public sealed class PanelOfflineReward : PanelUI
     {
         double counted = seconds < OfflineEarning.LongAbsence ? seconds : OfflineEarning.Counted(seconds);
         string percent = Math.Round(OfflineEarning.Factor(seconds) * 100).ToString(CultureInfo.InvariantCulture);
-        string how = string.Format(CultureInfo.InvariantCulture, Language.GetKey("OFFLINE_HOW"), ToolHelper.FormatDouble(ratePerSecond), Countdown.Format(counted), percent);
+        string how = TextFormat.Invariant(Language.GetKey("OFFLINE_HOW"), ToolHelper.FormatDouble(ratePerSecond), Countdown.Format(counted), percent);
         return seconds > OfflineEarning.Cap ? how + "\n" + Language.GetKey("OFFLINE_CAP") : how;
     }
 

@@ -71,6 +71,8 @@ internal sealed class LanguageTable
                 Loaded = null;
             }
         }
+        if (Loaded is { } loaded)
+            LanguagePlaceholders.Repair(map, TryParse(loaded == Languages.en ? Languages.vn : Languages.en), loaded.ToString(), Log);
         SetDict(map);
     }
 
@@ -113,6 +115,11 @@ internal sealed class LanguageTable
         {
             Log.Warn($"Language file {lang} is malformed: {e.Message}");
         }
+        // Whatever else a damaged file throws, the other language serves.
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Warn($"Language file {lang} could not be read: {e.GetType().Name}: {e.Message}");
+        }
         return null;
     }
 
@@ -121,7 +128,7 @@ internal sealed class LanguageTable
         var path = Path.Combine(_runtime.Services.DataRoot, "Languages", lang + ".xml");
         try
         {
-            return File.ReadAllText(path);
+            return SafeFile.ReadText(path, LanguageFile.MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

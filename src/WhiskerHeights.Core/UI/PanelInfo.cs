@@ -145,8 +145,8 @@ public sealed class PanelInfo : PanelUI
             return;
         var data = DataManager.Of(Runtime);
         var next = data.GetNextBoostTotalMileStone();
-        string profit = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_ALL_PROFIT"), data.BoostTotalMileStoneValue.ToString("0.##", CultureInfo.InvariantCulture));
-        string goal = string.Format(CultureInfo.InvariantCulture, Language.GetKey("MILESTONE_ALL_FLOORS_DES"), next.Key, next.Value);
+        string profit = TextFormat.Invariant(Language.GetKey("MILESTONE_ALL_PROFIT"), data.BoostTotalMileStoneValue.ToString("0.##", CultureInfo.InvariantCulture));
+        string goal = TextFormat.Invariant(Language.GetKey("MILESTONE_ALL_FLOORS_DES"), next.Key, next.Value);
         MileStoneProfit.Value = profit;
         MileStoneSummary.Value = goal;
     }
@@ -159,12 +159,12 @@ public sealed class PanelInfo : PanelUI
         float[] buffs =
         [
             d.TowerBuffSubcribe - 1f, d.TowerBuffProfit - 1f, 1f - d.TowerBuffReduceUpgradeCost, d.TowerBuffHappyTime - 1f,
-            d.TowerBuffPercentDoubleTip - 1f, 1f - d.TowerBuffReduceUnlockTopicCost, 1f - d.TowerBuffReduceProcessTime,
+            d.TowerBuffPercentDoubleTip, 1f - d.TowerBuffReduceUnlockTopicCost, 1f - d.TowerBuffReduceProcessTime,
         ];
         for (int i = 0; i < TowerBuffTexts.Length && i < buffs.Length; i++)
         {
             string percent = MathF.Round(MathF.Max(0f, buffs[i]) * 100f).ToString(CultureInfo.InvariantCulture);
-            TowerBuffTexts[i].Value = string.Format(CultureInfo.InvariantCulture, Language.GetKey(TowerBuffKeys[i]), percent);
+            TowerBuffTexts[i].Value = TextFormat.Invariant(Language.GetKey(TowerBuffKeys[i]), percent);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class DesktopDevice : IDevice
         {
             if (File.Exists(idFile))
             {
-                string stored = File.ReadAllText(idFile).Trim();
+                string stored = SafeFile.ReadText(idFile, 1024).Trim();
                 if (Guid.TryParse(stored, out _))
                     return stored;
             }

@@ -15,6 +15,8 @@ public sealed class FilePreferences : MemoryPreferences
     private const string Floats = "floats";
     private const string Strings = "strings";
 
+    private const int MaxBytes = 1024 * 1024;
+
     private readonly string _path;
     private readonly ILog _log;
 
@@ -58,7 +60,7 @@ public sealed class FilePreferences : MemoryPreferences
     {
         if (TryRead(_path))
             return;
-        if (File.Exists(_path))
+        if (SafeFile.Occupied(_path))
         {
             // Keep the damaged file for inspection and so the next save cannot turn it into the backup.
             string aside = _path + ".corrupt";
@@ -77,11 +79,11 @@ public sealed class FilePreferences : MemoryPreferences
 
     private bool TryRead(string path)
     {
-        if (!File.Exists(path))
+        if (!SafeFile.Occupied(path))
             return false;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(SafeFile.ReadBytes(path, MaxBytes));
             var loaded = new Dictionary<string, object>(StringComparer.Ordinal);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object)
@@ -100,7 +102,8 @@ public sealed class FilePreferences : MemoryPreferences
                 Values[key] = value;
             return true;
         }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or FormatException)
+        // Whatever a damaged file throws, the backup or the defaults serve.
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             _log.Error("Preferences file " + Path.GetFileName(path) + " not read: " + e.Message);
             return false;

@@ -1,6 +1,7 @@
 using FontStashSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Desktop.Text;
 
@@ -11,6 +12,9 @@ namespace WhiskerHeights.Desktop.Text;
 /// </summary>
 public sealed class GameFonts : IDisposable
 {
+    // The largest families (all of CJK in one file) stay under this; a device or a pipe named as the font never ends.
+    private const int MaxFontBytes = 64 * 1024 * 1024;
+
     private readonly FontSystem _system;
     private readonly Dictionary<int, DynamicSpriteFont> _bySize = [];
 
@@ -71,7 +75,7 @@ public sealed class GameFonts : IDisposable
     {
         try
         {
-            _system.AddFont(File.ReadAllBytes(path));
+            _system.AddFont(SafeFile.ReadBytes(path, MaxFontBytes));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

@@ -20,10 +20,6 @@ public sealed class SignalOwnershipTests
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
 
-        // Prestige and change of job.
-        "WhiskerHeights.UI.PrestigeResetRequested",
-        "WhiskerHeights.UI.UnlockJobQuery",
-
         // Rewarded videos, daily quests.
         "WhiskerHeights.Scene.Signals.RewardedVideoAvailableQuery",
         "WhiskerHeights.Scene.Signals.RewardedVideoRequested",

@@ -20,6 +20,9 @@ public class DataValidationTests
         ["level base 0"] = n => n["FunctionParameter"]!["BaseLevel"] = 0,
         ["no envelope"] = n => n.AsObject().Remove("FunctionParameter"),
         ["text instead of number"] = n => n["FunctionParameter"]!["F2_a"] = "cheap",
+        ["output exponent huge"] = n => n["FunctionParameter"]!["F5_b"] = 1e30,
+        ["bonus base tiny"] = n => n["FunctionParameter"]!["F9_a"] = 1e-30,
+        ["opening price base huge"] = n => n["FunctionParameter"]!["F4_a"] = 1e10,
     };
 
     private static readonly Dictionary<string, Action<JsonNode>> DesignBreaks = new()
@@ -55,6 +58,9 @@ public class DataValidationTests
         { "level base 0", "FunctionParameter.BaseLevel is 0" },
         { "no envelope", "\"FunctionParameter\" is missing" },
         { "text instead of number", "F2_a" },
+        { "output exponent huge", "the output of floor 1 is " },
+        { "bonus base tiny", "the performer bonus of floor " },
+        { "opening price base huge", "the opening price of floor" },
     };
 
     public static TheoryData<string, string> BrokenDesigns => new()

@@ -21,6 +21,20 @@ public class ManagerFormulaTests
         Assert.Equal(level, refreshes.Count);
     }
 
+    [Theory]
+    [InlineData(3_200)]
+    [InlineData(int.MaxValue)]
+    public void TowerMilestoneOfHugeCountsIsWorkedOutAtOnceAndStaysFinite(int performers)
+    {
+        var game = new EconomyGame().WithNewGame(Enumerable.Repeat(performers, 10).ToArray());
+
+        game.Manager.SetBoostTotalMileStone();
+
+        Assert.Equal(performers / 25, game.Manager.BoostTotalMileStoneLevel);
+        Assert.Equal(MathF.ScaleB(1f, Milestones.HighestDoubling), game.Manager.BoostTotalMileStoneValue);
+        Assert.True(game.Manager.GetNextBoostTotalMileStone().KeyInt() > 0); // no wrap past the integer limit
+    }
+
     [Fact]
     public void TowerMilestoneWithoutFloorsStaysNeutral()
     {

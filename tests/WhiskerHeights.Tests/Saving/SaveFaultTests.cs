@@ -205,6 +205,7 @@ public sealed class SaveFaultTests : IDisposable
         Assert.True(SaveFileFormat.TryUnwrap(File.ReadAllBytes(_device.SavePath), out string json, out _));
         var root = System.Text.Json.Nodes.JsonNode.Parse(json)!.AsObject();
         root[key] = System.Text.Json.Nodes.JsonNode.Parse(value);
+        root.Remove(SaveIntegrity.Key); // edited by hand, or written before saves carried a checksum
         File.WriteAllBytes(_device.SavePath, SaveFileFormat.Wrap(root.ToJsonString()));
     }
 }

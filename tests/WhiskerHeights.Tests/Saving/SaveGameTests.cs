@@ -216,10 +216,11 @@ public sealed class SaveGameTests : IDisposable
         Assert.Equal(0, _device.Launch().TotalResource.value);
     }
 
+    /// <summary>The save's JSON as an editor would change it: without the checksum, like a file written before it.</summary>
     private string ReadJson()
     {
         Assert.True(SaveFileFormat.TryUnwrap(File.ReadAllBytes(_device.SavePath), out string json, out _));
-        return json;
+        return RemoveKey(json, SaveIntegrity.Key);
     }
 
     private void WriteJson(string json) => File.WriteAllBytes(_device.SavePath, SaveFileFormat.Wrap(json));

@@ -185,10 +185,11 @@ public sealed class CoreLoopTests
         Assert.True(game.Manager.ListEnableButton[1]);
     }
 
+    // The factor is what the floor earns after the purchase: 30 performers earn x4, 58 earn x6, 122 earn x10.
     [Theory]
-    [InlineData(20, 1, "Level 25", "x2 like profit")]
-    [InlineData(48, 1, "Level 50", "x4 like profit")]
-    [InlineData(22, 2, "Level 100", "x8 like profit")]
+    [InlineData(20, 1, "Level 25", "x4 like profit")]
+    [InlineData(48, 1, "Level 50", "x6 like profit")]
+    [InlineData(22, 2, "Level 100", "x10 like profit")]
     public void TheMilestoneBannerNamesTheFloorAndTheMilestoneReached(int start, int mode, string level, string reward)
     {
         var game = new TowerGame();
@@ -204,5 +205,8 @@ public sealed class CoreLoopTests
         var banner = Assert.Single(banners);
         Assert.Equal(game.Floor(1).FloorName.Value + " " + level, banner.Title!.PlainText);
         Assert.Equal(reward, banner.Reward!.PlainText);
+        Assert.Equal("iconFloor_0_1", banner.Icon!.Sprite);
+        game.Game.StepSeconds(MileStoneBanner.Seconds);
+        Assert.False(banner.SceneObject.ActiveInHierarchy);
     }
 }

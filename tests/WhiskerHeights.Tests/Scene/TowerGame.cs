@@ -13,9 +13,9 @@ namespace WhiskerHeights.Tests.Scene;
 /// </summary>
 internal sealed class TowerGame
 {
-    public TowerGame(Action<FunctionParameter>? tune = null, int seed = 1, bool wake = true)
+    public TowerGame(Action<FunctionParameter>? tune = null, int seed = 1, bool wake = true, GameServices? services = null)
     {
-        Game = new HeadlessGame(GameServices.ForTests(seed));
+        Game = new HeadlessGame(services ?? GameServices.ForTests(seed));
         Runtime = Game.Runtime;
         var root = GameScene.BuildAsleep(Runtime);
         Manager = root.GetComponentInChildren<DataManager>(includeInactive: true)

@@ -5,6 +5,23 @@ namespace WhiskerHeights.Economy.Saving;
 /// <summary>Reads the save file's JSON into <see cref="PlayerData"/>, matching keys by name.</summary>
 public static class PlayerDataReader
 {
+    // The save nests five deep; anything far deeper is damage, refused before it costs time.
+    private static readonly JsonDocumentOptions Limits = new() { MaxDepth = 16 };
+
+    /// <summary>
+    /// Keys every save has carried: one that is missing was damaged (a flipped bit in its name
+    /// reads as a missing key), never left out. Older files lack "RateNow", "ListEnableButton"
+    /// and "ListTowerStatus", which loading fills in.
+    /// </summary>
+    private static readonly string[] RequiredKeys =
+    [
+        "TotalResource", "TotalDollar", "timeStamp", "BoostPrestigeLevel", "BoostPrestigeValue",
+        "ListBoostAdvisorLevel", "Houses", "CurrentJob", "TotalSubcribe", "CurrentTalentPoint",
+        "CurrentLevel", "TalentSubcribeBonusLevel", "TalentProfitLevel", "TalentUpgradeCostLevel",
+        "TalentLivestreamDurationLevel", "TalentEkipBuffLevel", "GeneratorsBuyNumber",
+        "TotalGameStatics", "CurrentGameStatics", "ListDailyQuestModel", "timerItems", "Inventory",
+    ];
+
     /// <exception cref="JsonException">The text is not JSON, or not one JSON object.</exception>
     public static PlayerData Read(string json, TimeSpan utcOffset) => Read(json, PlayerDataWriter.FixedZone(utcOffset), out _);
 
@@ -12,10 +29,15 @@ public static class PlayerDataReader
     /// <exception cref="JsonException">The text is not JSON, or not one JSON object.</exception>
     public static PlayerData Read(string json, TimeZoneInfo zone, out List<string> problems)
     {
-        using var doc = JsonDocument.Parse(json);
+        using var doc = JsonDocument.Parse(json, Limits);
         if (doc.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The save holds no JSON object.");
         problems = [];
+        foreach (string key in RequiredKeys)
+        {
+            if (!doc.RootElement.TryGetProperty(key, out _))
+                problems.Add(key);
+        }
         var r = new JsonIn(doc.RootElement, zone, problems);
         var d = new PlayerData();
         d.TotalResource = Currency(r.Object("TotalResource"));

@@ -21,7 +21,11 @@ public sealed class SaveBridge(DataManager data)
     private SaveStore? _store;
 
     public SaveStore SaveStore => _store ??= new SaveStore(
-        Services.Files, Services.DataFolder.PersistentDataPath, Services.Clock, Services.Log);
+        Services.Files, Services.DataFolder.PersistentDataPath, Services.Clock, Services.Log)
+    {
+        Limits = new SaveLimits(data.Design.ListTowerData.Count, ButtonUnlocks.FlagCount, LongestCycle()),
+        Wording = data.Runtime.GetSingleton<ISaveWording>(),
+    };
 
     /// <summary>True once a save or a new game is in memory; before that there is nothing to save.</summary>
     public bool IsLoaded { get; internal set; }
@@ -64,7 +68,7 @@ public sealed class SaveBridge(DataManager data)
         if (!LastSaveSucceeded)
         {
             log.Error("Game not saved: " + problem);
-            Signals.Send(new SaveFileProblem("Your progress could not be saved (" + problem + "). The game keeps trying."));
+            Signals.Send(new SaveFileProblem(SaveWords.Say(SaveStore.Wording, SaveWords.NotWritten, problem)));
             return false;
         }
         // The size, not the text: a whole save every 30 s would bury the log.
@@ -97,6 +101,12 @@ public sealed class SaveBridge(DataManager data)
         Apply(saved, result.Json);
         return true;
     }
+
+    private float LongestCycle()
+        => data.FunctionParameter.TimeSpawnLoop is { Length: > 0 } loop ? loop.Max() : SaveLimits.Seconds;
+
+    /// <summary>The progress as the save file would hold it, without writing it.</summary>
+    public string SnapshotJson() => PlayerDataWriter.Write(Snapshot(), Services.Clock.TimeZone);
 
     private PlayerData Snapshot() => new()
     {
@@ -147,6 +157,7 @@ public sealed class SaveBridge(DataManager data)
         data.TalentUpgradeCostLevel = saved.TalentUpgradeCostLevel;
         data.TalentLivestreamDurationLevel = saved.TalentLivestreamDurationLevel;
         data.TalentEkipBuffLevel = saved.TalentEkipBuffLevel;
+        data.Talents.Clamp();
         data.TotalGameStatics = saved.TotalGameStatics;
         data.CurrentGameStatics = saved.CurrentGameStatics;
         data.TimerItems = saved.timerItems;
@@ -166,6 +177,7 @@ public sealed class SaveBridge(DataManager data)
         var towers = data.ListTowerStatus;
         while (towers.Count < data.Design.ListTowerData.Count)
             towers.Add(towers.Count == 0 ? -1 : int.MaxValue);
+        data.ResetTowerBonusBuff();
 
         signals.Send(new UpgradeOfferLevelsRebuildRequested(data.CurrentJob));
         var now = Services.Clock.Now;

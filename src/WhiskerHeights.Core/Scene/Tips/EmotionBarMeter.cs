@@ -80,7 +80,7 @@ public sealed class EmotionBarMeter : Component
             return;
         var data = Data;
         SpawnHeart(at);
-        if (data.BoostLiveStream || Services.Random.Range(0, 100) < data.TowerBuffPercentDoubleTip)
+        if (data.BoostLiveStream || TowerProgress.RollsDoubleTip(Services.Random.Range(0, 100), data.TowerBuffPercentDoubleTip))
             SpawnHeart(at);
     }
 
