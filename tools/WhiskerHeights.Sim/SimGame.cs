@@ -77,12 +77,20 @@ internal sealed class SimGame : IDisposable
     public SceneObject? Shown(string path)
         => Runtime.Scene.Find(path) is { ActiveInHierarchy: true } found ? found : null;
 
-    /// <summary>Taps the object as a player does; false when something else took the tap.</summary>
+    /// <summary>
+    /// Taps the object as a player does: press and release at its centre on screen, one frame
+    /// apart, so whatever is top-most there takes it. False when something else took the tap.
+    /// </summary>
     public bool Tap(SceneObject target)
     {
-        bool hit = Game.Click(HeadlessGame.Path(target));
+        Game.Tap(Game.ScreenCentre(target));
         Seconds += 2 * (double)HeadlessGame.FrameSeconds;
-        return hit;
+        for (var o = target; o != null; o = o.Parent)
+        {
+            if (o == Game.Input.LastClickTarget)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Taps the named object when it is shown; false when it is not there or the tap missed.</summary>

@@ -32,7 +32,7 @@ internal static class FloorButtons
                 game.Frames(1f); // the door opens and the first performer walks in
                 return model.CurrentNumber > performers;
             case OfferKind.Performer:
-                return BuyOne(game, offer.Floor) && model.CurrentNumber > performers;
+                return BuyPerformers(game, offer.Floor, 1) > 0;
             case OfferKind.Director:
                 return game.TapFloor(offer.Floor, "BtnUnLockDirector") && model.BoostDirectorLevel > director;
             default:
@@ -40,14 +40,40 @@ internal static class FloorButtons
         }
     }
 
-    /// <summary>The buy button in its one-at-a-time mode; the quantity button steps through the modes.</summary>
-    private static bool BuyOne(SimGame game, int type)
+    private const int ModeOne = 0;
+    private const int ModeTen = 1;
+    private const int Modes = 5;
+
+    /// <summary>
+    /// Buys <paramref name="count"/> performers on the floor: tens in the x10 mode, the rest one
+    /// at a time, through the quantity button (which steps through the modes). The number bought.
+    /// </summary>
+    public static int BuyPerformers(SimGame game, int type, int count)
     {
-        for (int guard = 0; guard < 5 && game.Data.FloorsBuyNumber != 0; guard++)
+        var model = game.Data.GetFloorData(type).FloorModel;
+        int start = model.CurrentNumber;
+        int mode = game.Data.FloorsBuyNumber;
+        while (model.CurrentNumber - start < count)
         {
-            if (!game.Tap("BtnSelectBuyNumber"))
+            int left = count - (model.CurrentNumber - start);
+            int want = left >= 10 ? ModeTen : ModeOne;
+            if (mode != want && !SelectMode(game, want))
+                break;
+            mode = want;
+            int before = model.CurrentNumber;
+            if (!game.TapFloor(type, "BtnBuy") || model.CurrentNumber == before)
                 break;
         }
-        return game.TapFloor(type, "BtnBuy");
+        return model.CurrentNumber - start;
+    }
+
+    private static bool SelectMode(SimGame game, int mode)
+    {
+        for (int guard = 0; guard < Modes && game.Data.FloorsBuyNumber != mode; guard++)
+        {
+            if (!game.Tap("BtnSelectBuyNumber"))
+                return false;
+        }
+        return game.Data.FloorsBuyNumber == mode;
     }
 }

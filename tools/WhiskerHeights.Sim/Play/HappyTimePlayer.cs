@@ -17,15 +17,15 @@ internal static class HappyTimePlayer
         for (int guard = 0; guard < 20 && !panel.Tapping && !panel.ShowsResult; guard++)
         {
             game.Game.Tap(Stage); // skips the intro
-            game.Frames(0.3f);
+            game.Advance(0.3f);
         }
         for (int guard = 0; guard < 600 && panel.Tapping; guard++)
         {
             game.Game.Tap(Stage);
-            game.Frames((1f / TapsPerSecond) - (2f / 60f));
+            game.Advance((1f / TapsPerSecond) - (2f / 60f));
         }
         for (int guard = 0; guard < 40 && !panel.ShowsResult; guard++)
-            game.Frames(0.25f);
+            game.Advance(0.25f);
         if (panel.ShowsResult)
         {
             game.Tap(panel.btnClaim.SceneObject);

@@ -89,6 +89,43 @@ internal sealed class OfferBook
             _offers.Add(new Offer(kind, floor, price, weight * price / gain, row));
     }
 
+    /// <summary>
+    /// How many performers of <paramref name="best"/>'s floor to buy in a row: each next one
+    /// affordable with <paramref name="coins"/> and still paying back faster than anything else on
+    /// offer. At least one.
+    /// </summary>
+    public int PerformerRun(DataManager data, Offer best, double coins, int most)
+    {
+        double rival = double.MaxValue;
+        foreach (var o in _offers)
+        {
+            if (!(o.Kind == OfferKind.Performer && o.Floor == best.Floor) && o.PaybackSeconds < rival)
+                rival = o.PaybackSeconds;
+        }
+        var floor = data.GetFloorData(best.Floor);
+        var model = floor.FloorModel;
+        int start = model.CurrentNumber, run = 1;
+        double spent = best.Price;
+        try
+        {
+            while (run < most)
+            {
+                model.CurrentNumber = start + run;
+                double price = floor.GetCoinToUpgradeFloor(1);
+                double gain = Gain(floor, () => model.CurrentNumber++);
+                if (spent + price > coins || gain <= 0 || price / gain > rival)
+                    break;
+                spent += price;
+                run++;
+            }
+        }
+        finally
+        {
+            model.CurrentNumber = start;
+        }
+        return run;
+    }
+
     /// <summary>Coins a second the whole job makes.</summary>
     public double Rate(DataManager data)
     {

@@ -25,10 +25,12 @@ internal sealed class Shopper(float reactionSeconds)
             var offer = target.Price <= Wallet(game, target) ? target : Meanwhile(game, target);
             if (offer == null)
                 break;
-            if (!Buy(game, offer.Value))
+            int n = Buy(game, offer.Value);
+            if (n == 0)
                 break;
-            bought++;
-            log.Purchase(game.Seconds, offer.Value);
+            bought += n;
+            for (int i = 0; i < n; i++)
+                log.Purchase(game.Seconds, offer.Value);
         }
         _panel.Close(game);
         return bought;
@@ -61,11 +63,14 @@ internal sealed class Shopper(float reactionSeconds)
     private const double SmallShare = 0.05;
     private const double NearlyAsFast = 3;
 
-    private bool Buy(SimGame game, Offer offer)
+    /// <summary>Buys the offer, and for a performer the run of performers after it that pay back as fast; the number bought.</summary>
+    private int Buy(SimGame game, Offer offer)
     {
         if (offer.Kind is OfferKind.Crew or OfferKind.Manager or OfferKind.Pet)
-            return _panel.Buy(game, offer);
+            return _panel.Buy(game, offer) ? 1 : 0;
         _panel.Close(game);
-        return FloorButtons.Buy(game, offer);
+        if (offer.Kind == OfferKind.Performer)
+            return FloorButtons.BuyPerformers(game, offer.Floor, _book.PerformerRun(game.Data, offer, Wallet(game, offer), 100));
+        return FloorButtons.Buy(game, offer) ? 1 : 0;
     }
 }
