@@ -11,6 +11,7 @@ internal sealed class PlayerHands(float reactionSeconds)
     private readonly Shopper _shopper = new(reactionSeconds);
     private readonly TipTapper _tips = new();
     private readonly BoostUser _boosts = new();
+    private readonly CareerMoves _career = new();
 
     private readonly float _reaction = reactionSeconds;
 
@@ -23,6 +24,8 @@ internal sealed class PlayerHands(float reactionSeconds)
         Note(log, game, "tip", _tips.Tap(game));
         Note(log, game, "boost", _boosts.Use(game));
         _shopper.Shop(game, log);
+        if (_career.Move(game, _shopper.SavingFor, _shopper.Rate(game)) is { } move)
+            log.Action(game.Seconds, move);
         return NextLook(game, longest);
     }
 
