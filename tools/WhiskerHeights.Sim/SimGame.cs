@@ -96,14 +96,28 @@ internal sealed class SimGame : IDisposable
     /// <summary>Taps the named object when it is shown; false when it is not there or the tap missed.</summary>
     public bool Tap(string path) => Shown(path) is { } target && Tap(target);
 
-    /// <summary>Scrolls floor <paramref name="type"/> into the middle of the screen unless it is there already.</summary>
+    private readonly Dictionary<int, float> _floorViews = [];
+
+    /// <summary>
+    /// Scrolls floor <paramref name="type"/> into the middle of the screen unless it is there
+    /// already. Near the ends the list springs back to its limits: the frames run until it rests,
+    /// or the next press would start a drag instead of a tap.
+    /// </summary>
     public void ShowFloor(int type)
     {
-        float position = 900 - TowerBuilding.FloorCentre(type);
-        if (MathF.Abs(Tower.rtBuilding.AnchoredPosition.Y - position) < 1f)
+        float position = _floorViews.TryGetValue(type, out float settled) ? settled : 900 - TowerBuilding.FloorCentre(type);
+        if (MathF.Abs(Tower.rtBuilding.AnchoredPosition.Y - position) < 0.5f)
             return;
         Tower.SetBuildingPosition(position);
         Frame();
+        for (int guard = 0; guard < 120; guard++)
+        {
+            float before = Tower.rtBuilding.AnchoredPosition.Y;
+            Frame();
+            if (MathF.Abs(Tower.rtBuilding.AnchoredPosition.Y - before) < 0.01f)
+                break;
+        }
+        _floorViews[type] = Tower.rtBuilding.AnchoredPosition.Y;
     }
 
     /// <summary>Scrolls floor <paramref name="type"/> into view and taps its <paramref name="element"/>.</summary>

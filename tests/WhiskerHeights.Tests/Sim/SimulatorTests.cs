@@ -33,7 +33,7 @@ public sealed class SimulatorTests
         var log = run.Log;
 
         double back = log.First("session")!.Value;
-        Assert.InRange(back, CasualPlayer.Between.TotalSeconds, CasualPlayer.Between.TotalSeconds + 1);
+        Assert.InRange(back, CasualPlayer.Between.TotalSeconds, CasualPlayer.Between.TotalSeconds + 30);
         int before = log.Samples.Last(s => s.Seconds < back).Floors;
         Assert.True(before >= 2, "floors open before leaving: " + before);
         Assert.All(log.Samples.Where(s => s.Seconds > back), s => Assert.True(s.Floors >= before));

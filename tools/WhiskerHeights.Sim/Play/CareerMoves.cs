@@ -22,6 +22,9 @@ internal sealed class CareerMoves
 
     private readonly List<TalentItem> _talents = [];
 
+    // Points left over when no talent could be bought: the tab is opened again only once the points change.
+    private int _pointsLeftOver = -1;
+
     /// <summary>Makes the move that is due, if any; its name for the log, or null.</summary>
     public string? Move(SimGame game, Offer? savingFor, double rate)
     {
@@ -94,7 +97,7 @@ internal sealed class CareerMoves
     /// <summary>Spends every talent point the talent tab takes, cheapest row first.</summary>
     private bool SpendTalents(SimGame game)
     {
-        if (game.Data.CurrentTalentPoint <= 0)
+        if (game.Data.CurrentTalentPoint <= 0 || game.Data.CurrentTalentPoint == _pointsLeftOver)
             return false;
         var panel = OpenPrestige(game);
         if (panel == null)
@@ -112,6 +115,7 @@ internal sealed class CareerMoves
             spent++;
         }
         Close(game, panel);
+        _pointsLeftOver = game.Data.CurrentTalentPoint;
         return spent > 0;
     }
 

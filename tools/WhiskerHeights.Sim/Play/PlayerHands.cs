@@ -20,8 +20,14 @@ internal sealed class PlayerHands(float reactionSeconds)
     {
         Note(log, game, "happy time", HappyTimePlayer.Play(game) ? 1 : 0);
         Note(log, game, "popup", Popups.Answer(game));
+        if (Popups.Stuck(game))
+        {
+            log.Event(game.Seconds, "session", "restarted: a page left on the stack under the mask");
+            log.Action(game.Seconds, "restart");
+            game.Launch();
+        }
         FloorButtons.RestartWaiting(game);
-        Note(log, game, "tip", _tips.Tap(game));
+        if (Environment.GetEnvironmentVariable("NO_TIPS") == null) Note(log, game, "tip", _tips.Tap(game));
         Note(log, game, "boost", _boosts.Use(game));
         _shopper.Shop(game, log);
         if (_career.Move(game, _shopper.SavingFor, _shopper.Rate(game)) is { } move)

@@ -18,8 +18,10 @@ internal static class Popups
     public static int Answer(SimGame game)
     {
         int answered = 0;
-        for (int guard = 0; guard < 6 && Showing(game) is { } panel; guard++)
+        for (int guard = 0; guard < 6 && !Navigation(game).OnlyMainRemains; guard++)
         {
+            if (Showing(game) is not { } panel)
+                break;
             if (!Press(game, panel))
             {
                 game.Game.PressBack();
@@ -30,9 +32,25 @@ internal static class Popups
         return answered;
     }
 
+    /// <summary>
+    /// True when the stack holds a page that is not on screen while the dim mask covers the
+    /// tower: nothing can be pressed, and the back key does not clear it. A player closes the
+    /// game and opens it again.
+    /// </summary>
+    public static bool Stuck(SimGame game)
+    {
+        if (Navigation(game).OnlyMainRemains || Showing(game) != null)
+            return false;
+        game.Game.PressBack();
+        game.Frames(0.5f);
+        return !Navigation(game).OnlyMainRemains && Showing(game) == null;
+    }
+
+    private static PanelNavigation Navigation(SimGame game) => UIController.Of(game.Runtime).Navigation;
+
     private static PanelUI? Showing(SimGame game)
     {
-        if (UIController.Of(game.Runtime).Navigation.OnlyMainRemains)
+        if (Navigation(game).OnlyMainRemains)
             return null;
         Open.Clear();
         foreach (var root in game.Runtime.Scene.Roots)
