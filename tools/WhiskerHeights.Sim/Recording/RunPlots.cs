@@ -52,6 +52,7 @@ internal static class RunPlots
         {
             double y = Rows.Length - row;
             var xs = new List<double>();
+            int labels = 0;
             foreach (var e in events)
             {
                 if (e.Kind != Rows[row])
@@ -59,7 +60,8 @@ internal static class RunPlots
                 xs.Add(e.Seconds / scale);
                 if (Labelled(e))
                 {
-                    var text = plot.Add.Text(Short(e.Label), e.Seconds / scale, y + 0.18);
+                    // Alternate heights, so labels of close milestones do not print over each other.
+                    var text = plot.Add.Text(Short(e.Label), e.Seconds / scale, y + 0.12 + (0.25 * (labels++ % 2)));
                     text.LabelFontSize = 10;
                     text.LabelRotation = -35;
                 }
@@ -78,9 +80,14 @@ internal static class RunPlots
         plot.SavePng(path, Width, Height);
     }
 
-    // Floors, jobs and prestiges are few and worth naming; the rest are marks.
-    private static bool Labelled(RunEvent e)
-        => e.Kind is MilestoneWatcher.Floor or MilestoneWatcher.Job or MilestoneWatcher.Prestige or MilestoneWatcher.Staff;
+    // Jobs, prestiges, staff and the first climb's floors are few and worth naming; the rest
+    // (the same floors again after a prestige or in a later job) are marks.
+    private static bool Labelled(RunEvent e) => e.Kind switch
+    {
+        MilestoneWatcher.Floor => e.Label.StartsWith("floor ", StringComparison.Ordinal) && !e.Label.Contains("(run", StringComparison.Ordinal),
+        MilestoneWatcher.Job or MilestoneWatcher.Prestige or MilestoneWatcher.Staff => true,
+        _ => false,
+    };
 
     private static string Short(string label) => label.Replace(" open", "", StringComparison.Ordinal).Replace("first ", "", StringComparison.Ordinal);
 
