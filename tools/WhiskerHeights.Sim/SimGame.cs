@@ -73,9 +73,21 @@ internal sealed class SimGame : IDisposable
     /// <summary>Runs one real frame.</summary>
     public void Frame() => Frames(HeadlessGame.FrameSeconds);
 
+    // Names looked up again and again (the bottom bar's buttons): a search of the whole scene each time is most of a quiet turn.
+    private readonly Dictionary<string, SceneObject> _found = [];
+
     /// <summary>The object at <paramref name="path"/> when it is in the scene and shown, else null.</summary>
     public SceneObject? Shown(string path)
-        => Runtime.Scene.Find(path) is { ActiveInHierarchy: true } found ? found : null;
+    {
+        if (!_found.TryGetValue(path, out var found) || found.IsDestroyed)
+        {
+            found = Runtime.Scene.Find(path);
+            if (found == null)
+                return null;
+            _found[path] = found;
+        }
+        return found.ActiveInHierarchy ? found : null;
+    }
 
     /// <summary>
     /// Taps the object as a player does: press and release at its centre on screen, one frame
@@ -163,6 +175,8 @@ internal sealed class SimGame : IDisposable
             ?? throw new InvalidOperationException("The game scene has no state manager");
         Tower = TowerBuilding.Of(Runtime);
         Controller = GamePlayController.Of(Runtime);
+        _found.Clear();
+        _floorViews.Clear();
         _root.SetActive(true);
         Running = true;
         Frames(HeadlessGame.FrameSeconds);
