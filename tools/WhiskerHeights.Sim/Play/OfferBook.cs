@@ -126,6 +126,35 @@ internal sealed class OfferBook
         return run;
     }
 
+    /// <summary>
+    /// The pet worth most coins a second per dollar that <paramref name="dollars"/> can pay for
+    /// now; null when none. Pets are bought with dollars only, so they never compete with coins.
+    /// </summary>
+    public Offer? BestPet(DataManager data, double dollars)
+    {
+        Offer? best = null;
+        double bestGain = 0;
+        foreach (var floor in data.ListCurrentFloors)
+        {
+            var model = floor.FloorModel;
+            if (model.CurrentNumber == 0 || data.GetBoostAdvisorLevel(model.Type) is not { } pair)
+                continue;
+            int level = pair.ValueInt();
+            int cost = data.GetCostBuyAdvisor(level + 1);
+            if (cost <= 0 || cost > dollars)
+                continue;
+            var saved = pair.Value;
+            double gain = Gain(floor, () => pair.Value = (level + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            pair.Value = saved;
+            if (gain / cost > bestGain)
+            {
+                bestGain = gain / cost;
+                best = new Offer(OfferKind.Pet, model.Type, cost, 0);
+            }
+        }
+        return best;
+    }
+
     /// <summary>Coins a second the whole job makes.</summary>
     public double Rate(DataManager data)
     {

@@ -32,7 +32,21 @@ internal sealed class Shopper(float reactionSeconds)
             for (int i = 0; i < n; i++)
                 log.Purchase(game.Seconds, offer.Value);
         }
+        bought += BuyPets(game, log);
         _panel.Close(game);
+        return bought;
+    }
+
+    /// <summary>Spends the dollars on pets, most coins per dollar first, through the panel's pet tab.</summary>
+    private int BuyPets(SimGame game, RunLog log)
+    {
+        int bought = 0;
+        while (bought < 20 && (UpgradePanelBuyer.Available(game) || _panel.IsOpen)
+            && _book.BestPet(game.Data, game.Dollars) is { } pet && _panel.Buy(game, pet))
+        {
+            bought++;
+            log.Purchase(game.Seconds, pet);
+        }
         return bought;
     }
 

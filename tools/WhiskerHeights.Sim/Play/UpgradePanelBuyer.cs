@@ -60,6 +60,8 @@ internal sealed class UpgradePanelBuyer
                 return false;
             game.Frames(0.2f);
         }
+        if (offer.Kind == OfferKind.Pet)
+            return BuyPet(game, panel, offer.Floor);
         UpgradeOfferItem? row = offer.Kind == OfferKind.Manager
             ? panel.ListUpgradeManagerItem.Find(r => r.UpgradeData.ID == offer.RowId)
             : panel.ListUpgradeEkipItem.Find(r => r.UpgradeData.ID == offer.RowId);
@@ -68,6 +70,16 @@ internal sealed class UpgradePanelBuyer
         _pending.Add(row);
         _pendingIds.Add(row.UpgradeData.ID);
         return true;
+    }
+
+    private static bool BuyPet(SimGame game, PanelUpgrade panel, int floor)
+    {
+        double dollars = game.Dollars;
+        var row = panel.ListUpgradePetItem.Find(r => r.Type == floor);
+        if (row?.BtnBuy is not { SceneObject.ActiveInHierarchy: true } buy || !game.Tap(buy.SceneObject))
+            return false;
+        game.Frames(0.2f);
+        return game.Dollars < dollars;
     }
 
     public void Close(SimGame game)
