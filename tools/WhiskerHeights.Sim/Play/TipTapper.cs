@@ -27,7 +27,7 @@ internal sealed class TipTapper
                         taps++;
                 }
             }
-            if (floor.SceneObject.GetComponentInChildren<EmotionBarMeter>() is { IsFull: true } && game.TapFloor(type, "EmotionBar"))
+            if (floor.EmotionMeter is { IsFull: true } && game.TapFloor(type, "EmotionBar"))
                 taps++;
         }
         return taps;
