@@ -48,19 +48,25 @@ internal static class Popups
 
     private static PanelNavigation Navigation(SimGame game) => UIController.Of(game.Runtime).Navigation;
 
+    /// <summary>The open panel on top of the stack (a popup over a page is answered first), else any open one.</summary>
     private static PanelUI? Showing(SimGame game)
     {
-        if (Navigation(game).OnlyMainRemains)
+        var navigation = Navigation(game);
+        if (navigation.OnlyMainRemains)
             return null;
         Open.Clear();
         foreach (var root in game.Runtime.Scene.Roots)
             root.GetComponentsInChildren(Open, includeInactive: false);
+        PanelUI? any = null;
         foreach (var panel in Open)
         {
-            if (panel is not (Progression.PanelUpgrade or Progression.PanelHappy))
+            if (panel is Progression.PanelUpgrade or Progression.PanelHappy)
+                continue;
+            if (panel.UIType == navigation.TopOfStack)
                 return panel;
+            any ??= panel;
         }
-        return null;
+        return any;
     }
 
     private static bool Press(SimGame game, PanelUI panel)
