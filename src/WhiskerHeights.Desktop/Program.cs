@@ -26,6 +26,20 @@ public static class Program
             return ExitBadArguments;
         }
 
+        Bench.StartBench.IsChild = options.StartChild;
+        if (options.StartSeconds > 0)
+            return Bench.StartBench.Run(options.StartSeconds);
+        if (options.EmptyWindowSeconds > 0)
+        {
+            using var empty = new Bench.EmptyWindow(options.EmptyWindowSeconds);
+            empty.Run();
+            return 0;
+        }
+
+        // Painting the art is the longest part of the start: it begins now, for the default window
+        // (the benches draw it as the canvas is designed), and is repainted if the window differs.
+        var painting = Rendering.PaintedArt.Start(options.IsBench ? 1f : Rendering.ArtScale.For(Rendering.CanvasViewport.DefaultWindow));
+
         FontChoice font;
         try
         {
@@ -45,7 +59,7 @@ public static class Program
         using var host = DesktopServices.Open(paths, Console.Error);
         try
         {
-            using var game = new WhiskerGame(options, host, font, sinceLaunch);
+            using var game = new WhiskerGame(options, host, font, painting, sinceLaunch);
             game.Run();
             return game.CrashMessage == null ? 0 : ExitCrash;
         }

@@ -18,12 +18,15 @@ public sealed partial class WhiskerGame
         (Keys.R, KeyCode.R), (Keys.T, KeyCode.T), (Keys.U, KeyCode.U),
     ];
 
-    private void ReadInput()
+    /// <summary>Hands this update's keys and pointer to the game; true when there were any.</summary>
+    private bool ReadInput()
     {
         var input = _runtime.Input;
+        bool any = false;
         // SDL reports keys only to the window with the keyboard focus, so no focus check is needed.
         foreach (var (key, down) in _keyTaps.Take())
         {
+            any = true;
             if (key == Keys.F11)
             {
                 if (down)
@@ -57,7 +60,7 @@ public sealed partial class WhiskerGame
                 input.PointerDown(tapAt);
                 input.PointerUp(tapAt);
             }
-            return;
+            return true;
         }
         switch (phase)
         {
@@ -68,6 +71,7 @@ public sealed partial class WhiskerGame
             case PointerPhase.Move: input.PointerMove(_pointer.Position); break;
             case PointerPhase.Up: input.PointerUp(_pointer.Position); break;
         }
+        return any || phase != PointerPhase.None || _pointer.IsDown;
     }
 
     private void ListenToKeys()

@@ -1,9 +1,10 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Desktop;
 
-/// <summary>Window handling: resizing, borderless fullscreen, and minimising as pause.</summary>
+/// <summary>Window handling: resizing, borderless fullscreen, minimising as pause, and which frames are drawn.</summary>
 public sealed partial class WhiskerGame
 {
     private bool _resizePending;
@@ -63,6 +64,7 @@ public sealed partial class WhiskerGame
         var pp = GraphicsDevice.PresentationParameters;
         _device.ScreenWidth = pp.BackBufferWidth;
         _device.ScreenHeight = pp.BackBufferHeight;
+        _pacing.Pacer.Invalidate();
     }
 
     /// <summary>Minimised means paused; merely losing focus keeps the game playing.</summary>
@@ -82,9 +84,63 @@ public sealed partial class WhiskerGame
         if (paused)
             _host.Preferences.Save();
         else
+        {
             ResetElapsedTime(); // no burst of catch-up steps after a long pause
+            _pacing.Pacer.Invalidate();
+        }
         _audio.SetPaused(paused); // silent while minimised, as a phone game is in the background
         PauseChanged?.Invoke(paused);
         _runtime.Signals.Send(new ApplicationPaused(paused)); // the game saves, and reloads on return
+    }
+
+    private double Seconds => _sinceLaunch.Elapsed.TotalSeconds;
+
+    /// <summary>Leaves out the frames the pacing does not want; the game's update has run either way.</summary>
+    protected override bool BeginDraw()
+    {
+        if (CrashMessage == null && _bench == null && !_lastFrameDue && !WantsFrame())
+        {
+            NapUntilNextUpdate();
+            return false;
+        }
+        return base.BeginDraw();
+    }
+
+    /// <summary>Whether to draw this frame; building its draw list can fail like any part of play.</summary>
+    private bool WantsFrame()
+    {
+        try
+        {
+            return _pacing.WantsFrame(_runtime, Seconds, Focused);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Stop(e);
+            return true; // the frame shows what happened
+        }
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_framesDrawn == 1)
+        {
+            Bench.StartBench.ReportFirstFrame();
+            _sounds.Start();
+        }
+        if (_bench == null && _pacing.Pacer.Enabled)
+            NapUntilNextUpdate();
+    }
+
+    /// <summary>
+    /// MonoGame waits for the next step in naps of a millisecond and spins through its last two,
+    /// reading the clock all the while: when paced, the host sleeps to the next step in one go.
+    /// </summary>
+    private void NapUntilNextUpdate()
+    {
+        const double wakeEarlyMs = 0.25;
+        double left = (StepSeconds * 1000.0) - Stopwatch.GetElapsedTime(_updateStarted).TotalMilliseconds - wakeEarlyMs;
+        if (left >= 1.0)
+            Thread.Sleep(TimeSpan.FromMilliseconds(left));
     }
 }

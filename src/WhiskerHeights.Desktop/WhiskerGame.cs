@@ -20,7 +20,7 @@ public sealed partial class WhiskerGame : Game
 {
     public const float StepSeconds = 1f / 60f;
 
-    /// <summary>Frames after which start-up work is over and the game should allocate nothing.</summary>
+    /// <summary>Updates after which start-up work is over and the game should allocate nothing.</summary>
     private const long SteadyFrom = 300;
 
     private readonly HostOptions _options;
@@ -28,28 +28,35 @@ public sealed partial class WhiskerGame : Game
     private readonly FontChoice _fontChoice;
     private readonly GraphicsDeviceManager _graphics;
     private readonly Stopwatch _sinceLaunch;
+    private readonly Pacing.PacedDrawing _pacing;
+    private readonly Task<PaintedArt> _painting;
+    private readonly Task<byte[][]> _sounds = new(MonoGameAudio.Synthesise);
     private DeferredAudio _audio = null!;
     private SpriteBatch _batch = null!;
-    private SpriteAtlas _atlas = null!;
-    private GameFonts _fonts = null!;
-    private SceneRenderer _renderer = null!;
+    private GameArt _art = null!;
     private GameRuntime _runtime = null!;
     private DesktopDevice _device = null!;
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _quitAsked;
     private long _framesDrawn;
+    private bool _lastFrameDue;
+    private long _updateStarted;
+    private long _updates;
     private long _allocatedAtSteady;
     private bool _quitDone;
     private CrashScreen? _crashScreen;
     private Action<Microsoft.Xna.Framework.GameTime>? _step;
     private Action<Microsoft.Xna.Framework.GameTime>? _drawFrame;
 
-    public WhiskerGame(HostOptions options, DesktopServices host, FontChoice fontChoice, Stopwatch sinceLaunch)
+    /// <param name="painting">The art, being painted since the program started (see <see cref="PaintedArt.Start"/>).</param>
+    public WhiskerGame(HostOptions options, DesktopServices host, FontChoice fontChoice, Task<PaintedArt> painting, Stopwatch sinceLaunch)
     {
         _options = options;
         _host = host;
         _fontChoice = fontChoice;
         _sinceLaunch = sinceLaunch;
+        _painting = painting;
+        _pacing = new Pacing.PacedDrawing();
         _graphics = new GraphicsDeviceManager(this)
         {
             SynchronizeWithVerticalRetrace = !options.IsBench,
@@ -88,19 +95,21 @@ public sealed partial class WhiskerGame : Game
     protected override void LoadContent()
     {
         _batch = new SpriteBatch(GraphicsDevice);
-        int? maxTexture = GraphicsLimits.MaxTextureSize();
-        var image = BuildArt(maxTexture);
-        _atlas = new SpriteAtlas(GraphicsDevice, image, _host.Log, maxTexture);
-        _fonts = new GameFonts(_fontChoice, _atlas.HasGlyphRows ? _atlas.Texture : null, _atlas.ArtSpace);
+        _art = new GameArt(GraphicsDevice, _batch, _fontChoice, _host.Log, _painting, repaint: !_options.IsBench);
         _host.Log.Info("Font: " + _fontChoice.Bold + " (" + _fontChoice.Source + ")");
         var log = _host.Log;
-        _audio = new DeferredAudio(Task.Run(MonoGameAudio.Synthesise), clips => MonoGameAudio.Create(clips, log), log);
+        // synthesised once the first frame is up, so it takes no core from getting there
+        _audio = new DeferredAudio(_sounds, clips => MonoGameAudio.Create(clips, log), log);
         var pp = GraphicsDevice.PresentationParameters;
         _device = new DesktopDevice(_host.Paths.DeviceIdFile, pp.BackBufferWidth, pp.BackBufferHeight);
-        var services = _host.ToGameServices(_audio, new GeneratedSpriteLibrary(image), _device);
+        var services = _host.ToGameServices(_audio, new GeneratedSpriteLibrary(_art.Image), _device);
         if (_options.IsBench)
         {
             StartBench(services);
+        }
+        else if (_options.RestSeconds > 0)
+        {
+            StartRest(services);
         }
         else
         {
@@ -109,7 +118,6 @@ public sealed partial class WhiskerGame : Game
             bootstrap.GameSceneActivated += _ => _host.Log.Info("Game scene after " + _sinceLaunch.ElapsedMilliseconds + " ms, frame " + _framesDrawn + ", tick " + _runtime.Time.FrameCount);
             bootstrap.Start();
         }
-        _renderer = new SceneRenderer(GraphicsDevice, _batch, _atlas, _fonts);
         _runtime.Services.Log.Info("Content ready after " + _sinceLaunch.ElapsedMilliseconds + " ms");
         ResetElapsedTime(); // loading took a while; that is no reason to run a burst of catch-up steps
     }
@@ -118,27 +126,6 @@ public sealed partial class WhiskerGame : Game
     {
         base.BeginRun();
         ResetElapsedTime();
-    }
-
-    private ArtAtlas BuildArt(int? maxTexture)
-    {
-        try
-        {
-            var atlas = ArtCatalog.BuildAtlas();
-            _host.Log.Info($"Atlas {atlas.Width}x{atlas.Height}, {atlas.Regions.Count} sprites, painted in {atlas.BuildTime.TotalMilliseconds:0} ms; textures up to {maxTexture?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "?"} px");
-            if (maxTexture < Math.Max(atlas.Width, atlas.Height))
-            {
-                _host.Log.Error("The art is larger than this graphics driver's textures; drawing with plain shapes");
-                return FallbackAtlas.Create();
-            }
-            return atlas;
-        }
-        catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or ArgumentException)
-        {
-            // Without the painting library the game is plain but still playable.
-            _host.Log.Error("Art not painted (" + e.Message + "); drawing with plain shapes");
-            return FallbackAtlas.Create();
-        }
     }
 
     /// <summary>What the player was told when an unexpected error stopped the game; null otherwise.</summary>
@@ -198,6 +185,8 @@ public sealed partial class WhiskerGame : Game
 
     private void Step(Microsoft.Xna.Framework.GameTime gameTime)
     {
+        _updateStarted = Stopwatch.GetTimestamp();
+        _updates++;
         // A signal, or the game itself (the quit panel's "Leave"), asked to close the window.
         if (_quitAsked || _runtime.IsQuitting)
         {
@@ -205,6 +194,8 @@ public sealed partial class WhiskerGame : Game
             return;
         }
         ApplyPendingResize();
+        if (_art.Update(new CanvasViewport(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight), Seconds))
+            _pacing.Pacer.Invalidate();
         if (UpdatePause())
         {
             SuppressDraw();
@@ -213,8 +204,15 @@ public sealed partial class WhiskerGame : Game
         _audio.Poll();
         if (_bench != null && !UpdateBench())
             return;
-        ReadInput();
+        if (_rest != null && !UpdateRest())
+            return;
+        bool input = ReadInput();
         _runtime.Tick(StepSeconds);
+        if (_runtime.Time.FrameCount == SteadyFrom)
+            _allocatedAtSteady = GC.GetAllocatedBytesForCurrentThread();
+        if (_options.Frames > 0 && _runtime.Time.FrameCount >= _options.Frames)
+            _lastFrameDue = true;
+        _pacing.AfterUpdate(_runtime, input, Seconds);
         base.Update(gameTime);
     }
 
@@ -225,16 +223,14 @@ public sealed partial class WhiskerGame : Game
         if (_bench != null)
             DrawBench(viewport);
         else
-            _renderer.Draw(viewport, _runtime);
+            _art.Renderer.Draw(viewport, _pacing.HasList ? _runtime.DrawList : _runtime.BuildDrawList(), _runtime.SpriteIds);
         _framesDrawn++;
-        if (_framesDrawn == SteadyFrom)
-            _allocatedAtSteady = GC.GetAllocatedBytesForCurrentThread();
         if (FirstFrameSeconds == null)
         {
             FirstFrameSeconds = _sinceLaunch.Elapsed.TotalSeconds;
             _host.Log.Info($"First frame after {FirstFrameSeconds * 1000:0} ms");
         }
-        bool last = _bench == null && _options.Frames > 0 && _framesDrawn >= _options.Frames;
+        bool last = _bench == null && _lastFrameDue;
         if (last && _options.ScreenshotPath != null)
             Screenshot.Save(GraphicsDevice, _options.ScreenshotPath, _host.Log);
         base.Draw(gameTime);
@@ -245,10 +241,10 @@ public sealed partial class WhiskerGame : Game
     protected override void UnloadContent()
     {
         QuitOnce();
+        RemoveThrowawayProfiles();
         _crashScreen?.Dispose();
         _audio?.Dispose();
-        _fonts?.Dispose();
-        _atlas?.Dispose();
+        _art?.Dispose();
         _batch?.Dispose();
         foreach (var registration in _signals)
             registration.Dispose();
@@ -267,14 +263,16 @@ public sealed partial class WhiskerGame : Game
             _host.Preferences.Save();
             return;
         }
-        if (_framesDrawn > SteadyFrom)
+        long updates = _runtime.Time.FrameCount;
+        if (_bench == null && updates > SteadyFrom)
         {
-            // a developer's check that play allocates nothing frame to frame (autosaves included)
-            double perFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtSteady) / (_framesDrawn - SteadyFrom);
-            _host.Log.Info($"Allocated {perFrame:0.#} bytes a frame on the game thread after frame {SteadyFrom}");
+            // a developer's check that play allocates nothing update to update (drawing and autosaves included)
+            double perUpdate = (double)(GC.GetAllocatedBytesForCurrentThread() - _allocatedAtSteady) / (updates - SteadyFrom);
+            _host.Log.Info($"Allocated {perUpdate:0.#} bytes an update on the game thread after update {SteadyFrom}");
         }
         _runtime.Quit();
         _host.Preferences.Save();
-        _host.Log.Info("Quit after " + _framesDrawn + " frames");
+        Bench.StartBench.ReportPeakMemory();
+        _host.Log.Info("Quit after " + updates + " updates, " + _framesDrawn + " frames drawn");
     }
 }

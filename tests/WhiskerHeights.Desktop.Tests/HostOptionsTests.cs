@@ -26,6 +26,33 @@ public class HostOptionsTests
     }
 
     [Theory]
+    [InlineData("--bench-rest", 20)]
+    [InlineData("--bench-rest 5", 5)]
+    [InlineData("--bench-rest --frames 9", 20)]
+    public void ReadsTheRestMeasurementAndItsSeconds(string line, int seconds)
+    {
+        var options = HostOptions.Parse(Split(line), out string? error);
+
+        Assert.Null(error);
+        Assert.Equal(seconds, options.RestSeconds);
+        Assert.False(options.IsBench); // paced like a normal run, not the frame bench's free-running loop
+    }
+
+    [Theory]
+    [InlineData("--bench-start", 10, 0, false)]
+    [InlineData("--bench-start 4", 4, 0, false)]
+    [InlineData("--empty-window 3 --start-child", 0, 3, true)]
+    public void ReadsTheStartMeasurementAndItsChildren(string line, int seconds, int emptySeconds, bool child)
+    {
+        var options = HostOptions.Parse(Split(line), out string? error);
+
+        Assert.Null(error);
+        Assert.Equal(seconds, options.StartSeconds);
+        Assert.Equal(emptySeconds, options.EmptyWindowSeconds);
+        Assert.Equal(child, options.StartChild);
+    }
+
+    [Theory]
     [InlineData("--frames", "--frames")]
     [InlineData("--frames 0", "--frames")]
     [InlineData("--frames -3", "--frames")]
@@ -34,6 +61,9 @@ public class HostOptionsTests
     [InlineData("--screenshot --frames 3", "--screenshot")]
     [InlineData("--bench 0", "--bench")]
     [InlineData("--bench-tower x", "--bench-tower")]
+    [InlineData("--bench-rest 0", "--bench-rest")]
+    [InlineData("--bench-start x", "--bench-start")]
+    [InlineData("--empty-window", "--empty-window")]
     [InlineData("--fullscreen", "--fullscreen")]
     public void RejectsBadFlagsWithAReason(string line, string named)
     {

@@ -8,6 +8,8 @@ namespace WhiskerHeights.Platform;
 public sealed class GameServices
 {
     private IAnalytics? _analytics;
+    private ISocialSdk? _social;
+    private IReminderScheduler? _reminders;
 
     public IClock Clock { get; init; } = new ManualClock(new DateTime(2026, 1, 1, 9, 0, 0));
 
@@ -37,7 +39,25 @@ public sealed class GameServices
 
     public IPushMessages Push { get; init; } = new NoPushMessages();
 
-    public ISocialSdk Social { get; init; } = new LocalSocialSdk();
+    public ISocialSdk Social
+    {
+        get => _social ??= new LocalSocialSdk(Clock, DataFolder, Log);
+        init => _social = value;
+    }
+
+    /// <summary>Local notifications; by default the schedule is written to a log in the profile folder.</summary>
+    public IReminderScheduler Reminders
+    {
+        get => _reminders ??= new LoggedReminders(Clock, DataFolder, Log);
+        init => _reminders = value;
+    }
+
+    /// <summary>Reachability and the connectivity probe; by default there is no network.</summary>
+    public INetwork Network { get; init; } = new NoNetwork();
+
+    public ILinkOpener Links { get; init; } = new RecordedLinks();
+
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 
     public IDevice Device { get; init; } = new HeadlessDevice();
 

@@ -11,4 +11,7 @@ public interface ISocialSdk
     void ActivateApp();
 
     void LogAppEvent(string name, double value, params AnalyticsParameter[] parameters);
+
+    /// <summary>An app event that carries its parameters and no value.</summary>
+    void LogAppEvent(string name, params AnalyticsParameter[] parameters);
 }

@@ -4,6 +4,7 @@ using WhiskerHeights.Economy.Saving;
 using WhiskerHeights.Economy.Upgrades;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Progression;
+using WhiskerHeights.Rewards;
 using WhiskerHeights.Scene;
 using WhiskerHeights.Scene.Effects;
 using WhiskerHeights.Scene.Tips;
@@ -55,7 +56,9 @@ public static class GameScene
         {
             new SceneObject(root.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
             ProgressionTemplates.Register(UiTemplates.Of(root.Runtime));
-            Rewards.RewardsLayout.Install(UiShellLayout.Build(root));
+            var ui = UiShellLayout.Build(root);
+            RewardsLayout.Install(ui);
+            InstallRewards(ui);
             ProgressionLayout.Build(root);
         });
         yield return new GameSceneStep("Progression", root =>
@@ -63,6 +66,16 @@ public static class GameScene
             HappyTimePanels.Register(UiTemplates.Of(root.Runtime));
             new SceneObject(root.Runtime, nameof(HappyTimeOpener), root).AddComponent<HappyTimeOpener>();
         });
+    }
+
+    /// <summary>Videos, quests, calendar, invitation and rating, with their settings and the links the boot sequence fetched.</summary>
+    private static void InstallRewards(UIController ui)
+    {
+        var runtime = ui.Runtime;
+        var services = runtime.Services;
+        var remote = runtime.GetSingleton<RemoteConfigDataFakeData>();
+        var links = new SocialLinks(remote?.GooglePlayLink ?? RemoteConfigDataFakeData.DefaultGooglePlayLink, remote?.FacebookLink ?? RemoteConfigDataFakeData.DefaultFacebookLink);
+        RewardFeatures.Install(ui, RewardSettings.Read(services.DataRoot, services.DataFolder.PersistentDataPath, services.Log), links);
     }
 
     /// <summary>The coefficients the boot sequence parsed go to the state manager; a scene built without a boot keeps the authored ones.</summary>

@@ -89,7 +89,6 @@ public sealed class CurrencyLedger(SignalHub signals, GameServices services, Pla
     private void LogDollars(string parameter, double value)
     {
         var detail = new AnalyticsParameter(parameter, value.ToString(CultureInfo.InvariantCulture));
-        services.Analytics.LogEvent("UsingSuperMoney", detail);
-        services.Social.LogAppEvent("UsingSuperMoney", 1, detail);
+        services.LogToBoth("UsingSuperMoney", detail);
     }
 }

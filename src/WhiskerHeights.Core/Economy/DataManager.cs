@@ -58,6 +58,9 @@ public sealed class DataManager : Singleton<DataManager>
     private TowerMilestone? _milestone;
     private HouseFloors? _floors;
     private SaveBridge? _saves;
+    private DailyQuests? _quests;
+    private LoginCalendar? _calendar;
+    private DayRollover? _days;
     private TowerProgress? _towers;
     private JobLadder? _jobs;
 
@@ -77,6 +80,12 @@ public sealed class DataManager : Singleton<DataManager>
     public HouseFloors Floors => _floors ??= new HouseFloors(Runtime.Signals, Services, floor => new FloorData(floor, this), Milestone);
 
     public SaveBridge Saves => _saves ??= new SaveBridge(this);
+
+    public DailyQuests Quests => _quests ??= new DailyQuests(() => ListDailyQuestModel, list => ListDailyQuestModel = list, Services.Preferences, Services.Random);
+
+    public LoginCalendar Calendar => _calendar ??= new LoginCalendar(Services.Preferences);
+
+    public DayRollover Days => _days ??= new DayRollover(Services.Preferences);
 
     public TowerProgress Towers => _towers ??= new TowerProgress(() => ListTowerStatus, () => Design.ListTowerData, Effects);
 
@@ -110,6 +119,10 @@ public sealed class DataManager : Singleton<DataManager>
     public void AddWatchAds(int value) => Statistics.AddWatchAds(value);
     public void AddBoostUsedCount(int value) => Statistics.AddBoostUsedCount(value);
     public void CheckDailyQuest(DailyQuestType type, int value) => Statistics.CheckDailyQuest(type, value);
+
+    // Daily quests and the login calendar
+    public bool CollectDailyQuest { get => Quests.CollectDailyQuest; set => Quests.CollectDailyQuest = value; }
+    public void ResetListDailyQuestModel() => Quests.StartNewDay(Calendar);
 
     // Currencies
     public Currency? dollar { get => Ledger.Dollars; set => Ledger.Dollars = value; }
@@ -236,8 +249,8 @@ public sealed class DataManager : Singleton<DataManager>
     public float SFXValue { get => Settings.SFXValue; set => Settings.SFXValue = value; }
     public bool BGMMute { get => Settings.BGMMute; set => Settings.BGMMute = value; }
     public bool SFXMute { get => Settings.SFXMute; set => Settings.SFXMute = value; }
-    public int CheckLogin { get => Settings.CheckLogin; set => Settings.CheckLogin = value; }
-    public int CheckLoginDone { get => Settings.CheckLoginDone; set => Settings.CheckLoginDone = value; }
+    public int CheckLogin { get => Calendar.CheckLogin; set => Calendar.CheckLogin = value; }
+    public int CheckLoginDone { get => Calendar.CheckLoginDone; set => Calendar.CheckLoginDone = value; }
 
     // The save file
     public SaveStore SaveStore => Saves.SaveStore;

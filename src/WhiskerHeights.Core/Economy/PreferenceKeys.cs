@@ -29,5 +29,6 @@ public static class PreferenceKeys
         NewInviteFriend,
         TimeInvite,
         TimeQuitGame,
+        DayRollover.LastNewDayPref,
     ];
 }

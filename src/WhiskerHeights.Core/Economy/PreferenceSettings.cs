@@ -21,11 +21,6 @@ public sealed class PreferenceSettings(GameServices services, SignalHub signals)
 
     public int LastTutorialDailyLogin { get; set; }
 
-    /// <summary>Login-calendar counters; <see cref="int.MaxValue"/> until read from the preferences.</summary>
-    public int CheckLogin { get; set; } = int.MaxValue;
-
-    public int CheckLoginDone { get; set; } = int.MaxValue;
-
     private IPreferences Prefs => services.Preferences;
 
     public int Tutorial

@@ -48,18 +48,18 @@ public sealed class HappyClaim(PanelHappy panel)
         Runtime.Signals.Send(ref probe);
         if (!probe.Online)
             services.Log.Info("Not Internet");
-        services.Analytics.LogEvent("WatchAdHappyTime");
-        services.Social.LogAppEvent("WatchAdHappyTime", 1);
+        services.LogToBoth("WatchAdHappyTime");
         var video = new RewardedVideoAvailableQuery(false);
         Runtime.Signals.Send(ref video);
-        if (!probe.Online || !video.Available)
+        // The answer is whether a video can play: the house video needs no network.
+        if (!video.Available)
         {
             if (UIController.IsIn(Runtime))
                 UIController.Of(Runtime).OnShowPanelNoAds();
             VideoClosed(false);
             return;
         }
-        Runtime.Signals.Send(new RewardedVideoRequested(0));
+        Runtime.Signals.Send(new RewardedVideoRequested(0, VideoClosed));
     }
 
     /// <summary>A finished video pays twice the pot; anything else gives the result screen back.</summary>

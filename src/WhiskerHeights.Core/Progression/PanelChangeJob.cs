@@ -133,8 +133,8 @@ public sealed class PanelChangeJob : PanelUI
         Controller.OnUnlockJob();
         AfterMove(data);
         string topic = "topic_" + job.ToString(CultureInfo.InvariantCulture);
+        // The analytics service only.
         Services.Analytics.LogEvent("UnlockTopic", new AnalyticsParameter("Topic", topic));
-        Services.Social.LogAppEvent("UnlockTopic", 1, new AnalyticsParameter("Topic", topic));
         Controller.OnShowRateUs(1, 60f);
         data.AddTransferCount(1);
     }

@@ -262,8 +262,7 @@ public sealed class PanelHappy : PanelUI, IPanelSetUp
         if (!over)
             return;
         TipContain.SetActive(false);
-        Services.Analytics.LogEvent("ShowHappyTime");
-        Services.Social.LogAppEvent("ShowHappyTime", 1);
+        Services.LogToBoth("ShowHappyTime");
         HappyEffect.SetActive(false);
         _clock = 0f;
         _phase = HappyPhase.Ending;

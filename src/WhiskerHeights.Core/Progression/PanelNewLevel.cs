@@ -91,8 +91,7 @@ public sealed class PanelNewLevel : PanelUI, IPanelSetUp
         if (IconBuilding != null)
             IconBuilding.Sprite = SpriteNames.TowerPicture(tower);
         string building = "building_" + tower.ToString(CultureInfo.InvariantCulture);
-        Services.Analytics.LogEvent("UnlockBuilding", new AnalyticsParameter("Building", building));
-        Services.Social.LogAppEvent("UnlockBuilding", 1, new AnalyticsParameter("Building", building));
+        Services.LogToBoth("UnlockBuilding", new AnalyticsParameter("Building", building));
         TowerData = data.Design.ListTowerData.Find(t => t.TowerID == tower);
         Rewards.Show(TowerData);
         if (TextUnlockTime != null)

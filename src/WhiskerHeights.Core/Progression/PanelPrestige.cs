@@ -46,6 +46,9 @@ public sealed class PanelPrestige : PanelUI
     /// <summary>The tower whose video finish was asked for.</summary>
     public int WatchADsTowerID;
 
+    /// <summary>The video placement that speeds up a tower.</summary>
+    public const int VideoPlacement = 7;
+
     /// <summary>True from a prestige until its level-up shows.</summary>
     public bool IsPrestiging { get; private set; }
 
@@ -224,8 +227,8 @@ public sealed class PanelPrestige : PanelUI
 
     private void LogPrestige(string type)
     {
+        // The analytics service only.
         Services.Analytics.LogEvent("Prestige", new AnalyticsParameter("Type", type));
-        Services.Social.LogAppEvent("Prestige", 1, new AnalyticsParameter("Type", type));
     }
 
     private static void SetText(Text? text, string value)

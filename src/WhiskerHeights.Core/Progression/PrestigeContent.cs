@@ -4,6 +4,7 @@ using System.Numerics;
 using WhiskerHeights.Art;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
+using WhiskerHeights.Scene.Signals;
 using WhiskerHeights.UI;
 
 namespace WhiskerHeights.Progression;
@@ -85,6 +86,7 @@ public sealed class PrestigeContent : Component, IPointerDownHandler, IPointerUp
         TowerData = DataManager.Of(Runtime).Towers.Row(Row);
         BtnUseMoney?.SetUpEvent(OnBtnUseMoney, GameSound.Click);
         BtnFree?.SetUpEvent(OnBtnFree, GameSound.Click);
+        BtnWatchAds?.SetUpEvent(OnBtnBtnWatchAds, GameSound.Click);
     }
 
     protected override void OnEnable() => ResetImage();
@@ -143,6 +145,14 @@ public sealed class PrestigeContent : Component, IPointerDownHandler, IPointerUp
             data.AddTotalDollar(-price, false);
             Finished();
         }));
+    }
+
+    /// <summary>A video watched to the end takes half an hour off this tower: the prestige panel is told which.</summary>
+    public void OnBtnBtnWatchAds()
+    {
+        if (UIController.Of(Runtime).PanelPrestige is PanelPrestige prestige)
+            prestige.WatchADsTowerID = Type;
+        Runtime.Signals.Send(new RewardedVideoRequested(PanelPrestige.VideoPlacement));
     }
 
     /// <summary>The free finish of the last five minutes.</summary>
@@ -208,6 +218,7 @@ public sealed class PrestigeContent : Component, IPointerDownHandler, IPointerUp
         bool free = TowerStatus.IsFreeToFinish(s);
         BtnFree?.SceneObject.SetActive(free);
         BtnUseMoney?.SceneObject.SetActive(!free);
+        BtnWatchAds?.SceneObject.SetActive(!free);
         ButtonState.Allow(BtnUseMoney, data.TotalDollar.value >= currentUnlockCoin);
     }
 

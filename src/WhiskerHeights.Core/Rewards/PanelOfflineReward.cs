@@ -69,8 +69,7 @@ public sealed class PanelOfflineReward : PanelUI
     /// <summary>Fills and shows the panel for <paramref name="coin"/> credited over <paramref name="seconds"/> away.</summary>
     public void SetUpData(string TimeAway, double coin, double seconds, double ratePerSecond)
     {
-        Services.Analytics.LogEvent("ShowOfflineProfit");
-        Services.Social.LogAppEvent("ShowOfflineProfit", 1);
+        Services.LogToBoth("ShowOfflineProfit");
         this.coin = coin;
         _offerTaken = false;
         if (this.TimeAway != null)
@@ -116,8 +115,7 @@ public sealed class PanelOfflineReward : PanelUI
     {
         if (_offerTaken || OnlickHided)
             return;
-        Services.Analytics.LogEvent("WatchAdOfflineProfit");
-        Services.Social.LogAppEvent("WatchAdOfflineProfit", 1);
+        Services.LogToBoth("WatchAdOfflineProfit");
         var query = new RewardedVideoAvailableQuery(false);
         Runtime.Signals.Send(ref query);
         if (!query.Available)
@@ -142,8 +140,7 @@ public sealed class PanelOfflineReward : PanelUI
         var data = DataManager.Of(Runtime);
         if (data.TotalDollar.value < DollarPrice)
             return;
-        Services.Analytics.LogEvent("UsingSuperMoneyOfflineProfit");
-        Services.Social.LogAppEvent("UsingSuperMoneyOfflineProfit", 1);
+        Services.LogToBoth("UsingSuperMoneyOfflineProfit");
         data.AddTotalDollar(-DollarPrice, false);
         OnHide();
         Controller.ShowReward(coin * 10, 0, 0);

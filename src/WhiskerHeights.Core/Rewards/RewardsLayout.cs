@@ -10,8 +10,6 @@ public static class RewardsLayout
         var templates = UiTemplates.Of(ui.Runtime);
         templates.Register(PanelReward.Template, PanelReward.Build);
         templates.Register(PanelOfflineReward.Template, PanelOfflineReward.Build);
-        // Until the video system brings its own answer.
-        templates.RegisterStandIn(PanelNoAds.Template, PanelNoAds.Build);
         ui.SceneObject.AddComponent<RewardSignals>();
     }
 }

@@ -114,8 +114,7 @@ public sealed class BirdVideoRewardController : Component
     private void OnTap()
     {
         Runtime.Signals.Send(new ClickSoundRequested(GameSound.Click));
-        Services.Analytics.LogEvent("ClickBirdAd");
-        Services.Social.LogAppEvent("ClickBirdAd", 1);
+        Services.LogToBoth("ClickBirdAd");
         GamePlayController.RequestBirdVideo(Runtime);
         SceneObject.SetActive(false);
     }

@@ -41,13 +41,12 @@ public sealed class FloorOpening
         var analytics = f.Services.Analytics;
         var social = f.Services.Social;
         var floor = new AnalyticsParameter("Floor", "floor_" + f.TypeInTotal);
-        analytics.LogEvent("UnlockFloor", floor);
-        social.LogAppEvent("UnlockFloor", 0, floor);
+        f.Services.LogToBoth("UnlockFloor", floor);
         if (f.Type != 1)
         {
             var below = new AnalyticsParameter("Level", f.Manager.GetFloorData(f.Type - 1).FloorModel.CurrentNumber.ToString(CultureInfo.InvariantCulture));
             analytics.LogEvent("LevelTopFloor", new AnalyticsParameter("Floor", "floor_" + (f.TypeInTotal - 1)), below);
-            social.LogAppEvent("LevelTopFloor", 0, floor, below);
+            social.LogAppEvent("LevelTopFloor", floor, below);
             f.Shop.PayOpening(f.Manager);
         }
         E.Tap2OpenButton.SetActive(false);

@@ -195,8 +195,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
             if (videoButton && video.Available && Bird != null)
             {
                 Bird.SetActive(true);
-                Services.Analytics.LogEvent("StartShowBirdAd");
-                Services.Social.LogAppEvent("StartShowBirdAd", 1);
+                Services.LogToBoth("StartShowBirdAd");
             }
         }
     }

@@ -343,8 +343,7 @@ public sealed class UIController : Singleton<UIController>
 
     public void OnBtnPanelVideoAdsClick()
     {
-        Services.Analytics.LogEvent("ClickFreeBoost");
-        Services.Social.LogAppEvent("ClickFreeBoost", 1);
+        Services.LogToBoth("ClickFreeBoost");
         Make(ref PanelVideoAds, "PanelVideoAds", page: false)?.OnShow();
     }
 

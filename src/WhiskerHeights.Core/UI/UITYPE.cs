@@ -33,4 +33,6 @@ public enum UITYPE
     PanelConfirm = 26,
     PanelTowerReward = 27,
     PanelSaveNotice = 28,
+    PanelShare = 29,
+    HouseVideo = 30,
 }

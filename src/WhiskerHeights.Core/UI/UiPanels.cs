@@ -36,6 +36,8 @@ public sealed class UiPanels
     public PanelConfirm? PanelConfirm;
     public PanelUI? PanelTowerReward;
     public PanelSaveNotice? PanelSaveNotice;
+    public PanelUI? PanelShare;
+    public PanelUI? PanelHouseVideo;
 
     /// <summary>The tutorial overlay; not a panel and never the active one.</summary>
     public SceneObject? PanelTutorial;
@@ -59,6 +61,8 @@ public sealed class UiPanels
         get
         {
             if (IsOpen(PanelSaveNotice)) return PanelSaveNotice; // shown over everything, closed first
+            if (IsOpen(PanelHouseVideo)) return PanelHouseVideo; // the back key skips the video
+            if (IsOpen(PanelShare)) return PanelShare;
             if (IsOpen(PanelInfo)) return PanelInfo;
             if (IsOpen(PanelUpgrade)) return PanelUpgrade;
             if (IsOpen(PanelPrestige)) return PanelPrestige;

@@ -2,12 +2,14 @@ namespace WhiskerHeights.Desktop.Art;
 
 /// <summary>
 /// The game's one sprite sheet: premultiplied RGBA pixels, row by row from the top, and the
-/// region of every sprite by name. The renderer uploads <see cref="Pixels"/> once.
+/// region of every sprite by name. The renderer uploads <see cref="Pixels"/> once, and the
+/// game then lets them go (<see cref="ReleasePixels"/>): the regions are all it keeps.
 /// </summary>
 public sealed class ArtAtlas
 {
     private readonly Dictionary<string, AtlasRegion> _regions;
     private readonly Dictionary<string, AtlasPiece[]> _pieces;
+    private byte[]? _pixels;
 
     /// <param name="pieces">Sprites made of several pieces; any other sprite is its region, whole.</param>
     public ArtAtlas(int width, int height, byte[] pixels, Dictionary<string, AtlasRegion> regions, Dictionary<string, AtlasPiece[]>? pieces = null)
@@ -16,7 +18,7 @@ public sealed class ArtAtlas
             throw new ArgumentException("Pixel buffer does not match the atlas size.", nameof(pixels));
         Width = width;
         Height = height;
-        Pixels = pixels;
+        _pixels = pixels;
         _regions = regions;
         _pieces = new Dictionary<string, AtlasPiece[]>(regions.Count, StringComparer.Ordinal);
         foreach (var (name, region) in regions)
@@ -34,8 +36,16 @@ public sealed class ArtAtlas
 
     public int Height { get; }
 
-    /// <summary>Premultiplied RGBA, 4 bytes per pixel.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Premultiplied RGBA, 4 bytes per pixel, until released.</summary>
+    public byte[] Pixels => _pixels ?? throw new InvalidOperationException("The atlas pixels were released once uploaded.");
+
+    public bool HasPixels => _pixels != null;
+
+    /// <summary>Atlas pixels per canvas pixel the sheet was painted at (each sprite's own scale comes on top).</summary>
+    public float Scale { get; init; } = 1f;
+
+    /// <summary>Drops the painted pixels, which nothing needs once the texture holds them.</summary>
+    public void ReleasePixels() => _pixels = null;
 
     public IReadOnlyDictionary<string, AtlasRegion> Regions => _regions;
 

@@ -25,9 +25,18 @@ public static class ArtCatalog
         return plan;
     }
 
-    public static ArtAtlas BuildAtlas()
+    /// <param name="scale">Atlas pixels per canvas pixel, at most 1 (see <see cref="AtlasBuilder.Build(ArtPlan, float)"/>).</param>
+    public static ArtAtlas BuildAtlas(float scale = 1f)
     {
         var plan = Plan();
-        return AtlasBuilder.Build(plan);
+        return AtlasBuilder.Build(plan, scale, KeepsCanvasScale);
     }
+
+    /// <summary>
+    /// Rig parts turn and slide between window pixels as characters move, where art painted at
+    /// the window's own scale would filter soft: they keep their painting at the canvas's scale.
+    /// The comic's pages, shown large and still, follow the window like the rest.
+    /// </summary>
+    public static bool KeepsCanvasScale(string pictureKey)
+        => pictureKey.StartsWith("rig_", StringComparison.Ordinal) && !pictureKey.StartsWith("rig_comic_", StringComparison.Ordinal);
 }

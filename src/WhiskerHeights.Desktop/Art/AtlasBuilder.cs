@@ -30,11 +30,16 @@ public static class AtlasBuilder
         return Build(plan);
     }
 
-    public static ArtAtlas Build(ArtPlan plan)
+    /// <param name="scale">
+    /// Atlas pixels per canvas pixel for the whole sheet (times each picture's own), at most 1: a
+    /// window smaller than the canvas is served by art painted at its own size, crisp and smaller.
+    /// </param>
+    /// <param name="keepsCanvasScale">Pictures (by key) painted at the canvas's scale whatever <paramref name="scale"/> is.</param>
+    public static ArtAtlas Build(ArtPlan plan, float scale = 1f, Func<string, bool>? keepsCanvasScale = null)
     {
         var clock = Stopwatch.StartNew();
         plan.Resolve();
-        var pictures = plan.Pictures;
+        var pictures = Scaled(plan.Pictures, scale, keepsCanvasScale);
         var sizes = new (int Width, int Height)[pictures.Count];
         for (int i = 0; i < pictures.Count; i++)
             sizes[i] = (pictures[i].PixelWidth, pictures[i].PixelHeight);
@@ -92,7 +97,20 @@ public static class AtlasBuilder
             if (pieces.TryGetValue(target, out var parts))
                 pieces[alias] = parts;
         }
-        return new ArtAtlas(SheetWidth, height, pixels, regions, pieces) { BuildTime = clock.Elapsed };
+        return new ArtAtlas(SheetWidth, height, pixels, regions, pieces) { BuildTime = clock.Elapsed, Scale = scale };
+    }
+
+    private static IReadOnlyList<ArtPicture> Scaled(IReadOnlyList<ArtPicture> pictures, float scale, Func<string, bool>? keep)
+    {
+        if (!(scale > 0f && scale < 1f))
+            return pictures;
+        var scaled = new ArtPicture[pictures.Count];
+        for (int i = 0; i < scaled.Length; i++)
+        {
+            var p = pictures[i];
+            scaled[i] = keep != null && keep(p.Key) ? p : p with { PixelScale = p.PixelScale * scale };
+        }
+        return scaled;
     }
 
     /// <summary>Where a piece's source lies in the atlas, in whole pixels of its picture's slot.</summary>

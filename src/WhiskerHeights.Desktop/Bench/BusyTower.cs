@@ -79,23 +79,29 @@ public static class BusyTower
 
     /// <summary>
     /// Builds the real game scene on <paramref name="runtime"/> as the busiest tower, with the
-    /// autosave off: the tower it plays is for measuring, not progress to keep.
+    /// autosave off: the tower it plays is for measuring, not progress to keep. With
+    /// <paramref name="busiest"/> off the floors keep their design cycles and nothing extra is
+    /// kept in the air (no coin shower, no boosts): a big tower as a player leaves it.
     /// </summary>
-    public static DataManager BuildGameScene(GameRuntime runtime)
+    public static DataManager BuildGameScene(GameRuntime runtime, bool busiest = true)
     {
         runtime.MakeCurrent();
         var root = GameScene.BuildAsleep(runtime);
         var manager = root.GetComponentInChildren<DataManager>(includeInactive: true)
             ?? new SceneObject(runtime, nameof(DataManager), root).AddComponent<DataManager>();
         var coefficients = GameDataLoader.LoadFallbackCoefficients(runtime.Services.DataRoot).FunctionParameter!;
-        ShortenCycles(coefficients);
+        if (busiest)
+            ShortenCycles(coefficients);
         manager.FunctionParameter = coefficients;
         root.SetActive(true);
         runtime.Tick(1f / 60f);
         manager.autoSaveEnabled = false;
         OpenAllWithDirectors(manager);
-        AddCollectShower(manager);
-        StartThreeBoosts(manager);
+        if (busiest)
+        {
+            AddCollectShower(manager);
+            StartThreeBoosts(manager);
+        }
         return manager;
     }
 }

@@ -44,6 +44,9 @@ public sealed class DesktopServices : IDisposable
             Sprites = sprites,
             Device = device,
             RemoteConfig = remote.CreateService(Clock),
+            Network = new HttpNetwork(),
+            Links = new BrowserLinks(Log),
+            Clipboard = new SdlClipboard(Log),
             DataRoot = dataRoot,
         };
     }

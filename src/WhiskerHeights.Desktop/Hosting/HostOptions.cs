@@ -21,10 +21,22 @@ public sealed record HostOptions
     /// <summary>The benchmark's busy frames play the real game's busiest tower instead of the synthetic scene.</summary>
     public bool BenchTower { get; init; }
 
+    /// <summary>Seconds each part of the rest measurement is measured for; 0 is no rest measurement.</summary>
+    public int RestSeconds { get; init; }
+
+    /// <summary>Seconds each launch of the start measurement runs for; 0 is no start measurement.</summary>
+    public int StartSeconds { get; init; }
+
+    /// <summary>Seconds to show an empty MonoGame window instead of the game (the start measurement's reference).</summary>
+    public int EmptyWindowSeconds { get; init; }
+
+    /// <summary>Started by the start measurement: report the first frame and the peak memory on standard output.</summary>
+    public bool StartChild { get; init; }
+
     public static readonly HostOptions Default = new();
 
     public const string Usage =
-        "usage: WhiskerHeights [--frames N] [--screenshot PATH.png] [--bench [N] | --bench-tower [N]]";
+        "usage: WhiskerHeights [--frames N] [--screenshot PATH.png] [--bench [N] | --bench-tower [N] | --bench-rest [SECONDS]]";
 
     /// <summary>Parses the flags; an unknown flag or a bad value gives an error text instead.</summary>
     public static HostOptions Parse(IReadOnlyList<string> args, out string? error)
@@ -54,6 +66,22 @@ public sealed record HostOptions
                         && !TryCount(args, ref i, out bench))
                         return Fail(arg + " takes a positive number of frames", out error);
                     options = options with { BenchFrames = bench, BenchTower = arg == "--bench-tower" };
+                    break;
+                case "--bench-rest":
+                case "--bench-start":
+                    int seconds = arg == "--bench-rest" ? (int)Bench.RestBench.DefaultSeconds : Bench.StartBench.DefaultSeconds;
+                    if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                        && !TryCount(args, ref i, out seconds))
+                        return Fail(arg + " takes a positive number of seconds", out error);
+                    options = arg == "--bench-rest" ? options with { RestSeconds = seconds } : options with { StartSeconds = seconds };
+                    break;
+                case "--empty-window":
+                    if (!TryCount(args, ref i, out int emptySeconds))
+                        return Fail(arg + " needs a positive number of seconds", out error);
+                    options = options with { EmptyWindowSeconds = emptySeconds };
+                    break;
+                case Bench.StartBench.ChildFlag:
+                    options = options with { StartChild = true };
                     break;
                 default:
                     return Fail("unknown option " + arg, out error);

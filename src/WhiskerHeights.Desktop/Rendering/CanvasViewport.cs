@@ -54,6 +54,9 @@ public readonly record struct CanvasViewport(int WindowWidth, int WindowHeight)
     /// The default window: half the canvas, shrunk further if the screen is too short for
     /// it (leaving room for a title bar and a task bar).
     /// </summary>
+    /// <summary>The window at half the canvas, as on any screen tall enough for it.</summary>
+    public static CanvasViewport DefaultWindow => new((int)(CanvasWidth / 2), (int)(CanvasHeight / 2));
+
     public static Point DefaultWindowSize(int screenHeight)
     {
         float height = CanvasHeight / 2f;

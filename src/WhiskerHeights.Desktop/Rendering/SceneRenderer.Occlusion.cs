@@ -7,6 +7,7 @@ namespace WhiskerHeights.Desktop.Rendering;
 public sealed partial class SceneRenderer
 {
     private const float Straight = 1e-3f;
+    private const int MinCommands = 1024;
 
     private readonly OcclusionGrid _grid = new();
     private bool[] _hidden = [];
@@ -18,7 +19,7 @@ public sealed partial class SceneRenderer
     private void FindHidden(ReadOnlySpan<DrawCommand> commands, int first, in CanvasViewport viewport, SpriteIds ids)
     {
         if (_hidden.Length < commands.Length)
-            _hidden = new bool[Math.Max(commands.Length, _hidden.Length * 2)];
+            _hidden = new bool[Math.Max(commands.Length * 2, MinCommands)]; // with room, so a busier screen rarely needs more
         Array.Clear(_hidden, 0, commands.Length);
         _grid.Reset(viewport.WindowWidth, viewport.WindowHeight);
         HiddenSkipped = 0;

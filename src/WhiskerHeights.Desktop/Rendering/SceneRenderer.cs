@@ -31,7 +31,7 @@ public sealed partial class SceneRenderer
     private readonly SpriteBatch _batch;
     private readonly SpriteAtlas _atlas;
     private readonly TextDrawer _text;
-    private int[] _handles = [];
+    private int[] _handles;
     private Rectangle _canvasPixels;
     private Rectangle _scissor;
     private int _quadsInBatch;
@@ -43,6 +43,10 @@ public sealed partial class SceneRenderer
         _batch = batch;
         _atlas = atlas;
         _text = new TextDrawer(fonts);
+        // Ids are given to the names the scene uses, nearly all of them atlas names: with room for
+        // every one, a sprite first shown mid-game (a blink) does not grow the table.
+        _handles = new int[atlas.Count + 256];
+        Array.Fill(_handles, int.MinValue);
     }
 
     public TextDrawer Text => _text;
@@ -182,6 +186,7 @@ public sealed partial class SceneRenderer
         var place = QuadPlacement.From(viewport, bottomLeft, bottomRight, topLeft);
         if (!QuadTrim.TryApply(ref place, ref source, visible))
             return;
+        place = QuadSnap.ToPixels(place);
         var scale = new Vector2(place.Size.X / source.Width, place.Size.Y / source.Height);
         _batch.Draw(_atlas.Texture, place.Position, source, color, place.Rotation, Vector2.Zero, scale, place.Effects, 0f);
         SpritesDrawn++;

@@ -14,8 +14,10 @@ namespace WhiskerHeights.Desktop.Rendering;
 /// </summary>
 public sealed class SpriteAtlas : IDisposable
 {
-    /// <summary>Rows kept free under the art for glyphs.</summary>
+    /// <summary>Rows kept free under art painted at full scale for glyphs; a smaller window's smaller glyphs get fewer.</summary>
     public const int GlyphRows = 1024;
+
+    public static int GlyphRowsFor(float artScale) => Math.Clamp((int)MathF.Ceiling(GlyphRows * artScale), GlyphRows / 2, GlyphRows);
 
     private readonly Dictionary<string, int> _handles = new(StringComparer.Ordinal);
     private readonly List<AtlasRegion> _regions = [];
@@ -27,7 +29,7 @@ public sealed class SpriteAtlas : IDisposable
     {
         _log = log;
         int width = Math.Max(image.Width, 1024);
-        int height = image.Height + GlyphRows;
+        int height = image.Height + GlyphRowsFor(image.Scale);
         HasGlyphRows = maxTextureSize == null || (height <= maxTextureSize && width <= maxTextureSize);
         if (!HasGlyphRows)
         {

@@ -14,6 +14,9 @@ public static class NumberPairs
 
     public static readonly string Text = Build();
 
+    /// <summary>Each of those characters once, for rasterising them ahead of need.</summary>
+    public const string Characters = Figures + " " + Suffixes;
+
     private static string Build()
     {
         var text = new StringBuilder();

@@ -20,6 +20,8 @@ public sealed class TextDrawer(GameFonts fonts)
     private readonly List<WhiskerHeights.Platform.Text> _stale = [];
     private readonly List<(int Start, int Length)> _runs = [];
     private readonly FontMeasure _measure = new(fonts);
+    private readonly HashSet<DynamicSpriteFont> _primed = new(ReferenceEqualityComparer.Instance);
+    private readonly List<CapturedGlyph> _scratch = [];
     private GlyphCapture? _capture;
     private long _frame;
 
@@ -60,6 +62,7 @@ public sealed class TextDrawer(GameFonts fonts)
         var segments = layout.Segments;
         var runs = text.Runs;
         float outline = MathF.Max(1f, pixelSize / 20f);
+        Prime(font, batch.GraphicsDevice);
         var glyphs = Glyphs(entry, text, font, batch.GraphicsDevice);
         var shadowShift = ((across * 1.5f) + (down * 2f)) * outline;
         XnaColor fill = default, rim = default, shadow = default;
@@ -101,7 +104,7 @@ public sealed class TextDrawer(GameFonts fonts)
         entry.Glyphs.Clear();
         _capture ??= new GlyphCapture(device);
         _capture.Target = entry.Glyphs;
-        int stroke = Math.Clamp((int)MathF.Round(font.FontSize / 14f), 1, 4);
+        int stroke = Stroke(font);
         for (int i = 0; i < layout.Segments.Count; i++)
         {
             _capture.Segment = i;
@@ -113,6 +116,30 @@ public sealed class TextDrawer(GameFonts fonts)
         }
         _capture.Target = null;
         return entry.Glyphs;
+    }
+
+    private static int Stroke(DynamicSpriteFont font) => Math.Clamp((int)MathF.Round(font.FontSize / 14f), 1, 4);
+
+    /// <summary>
+    /// Rasterises the characters numbers are written with, plain and outlined, the first time a
+    /// size is drawn: a counter meeting a new digit mid-game would otherwise make the font allocate.
+    /// </summary>
+    private void Prime(DynamicSpriteFont font, GraphicsDevice device)
+    {
+        if (!_primed.Add(font))
+            return;
+        _capture ??= new GlyphCapture(device);
+        _capture.Target = _scratch;
+        Capture(font, NumberPairs.Characters, GlyphPass.Fill);
+        Capture(font, NumberPairs.Characters, GlyphPass.Outline, FontSystemEffect.Stroked, Stroke(font));
+        _capture.Target = null;
+        _scratch.Clear();
+    }
+
+    private void Capture(DynamicSpriteFont font, string piece, GlyphPass pass, FontSystemEffect effect = FontSystemEffect.None, int amount = 0)
+    {
+        _capture!.Pass = pass;
+        font.DrawText(_capture, piece, Vector2.Zero, XnaColor.White, 0f, Vector2.Zero, Vector2.One, effect: effect, effectAmount: amount);
     }
 
     private void Capture(DynamicSpriteFont font, System.Text.StringBuilder piece, GlyphPass pass, FontSystemEffect effect = FontSystemEffect.None, int amount = 0)
@@ -195,7 +222,8 @@ public sealed class TextDrawer(GameFonts fonts)
         /// <summary>Which build of <see cref="Layout"/> this is, counted across all labels.</summary>
         public long Built { get; set; }
 
-        public List<CapturedGlyph> Glyphs { get; } = [];
+        /// <summary>With room for a short label in three passes, so a counter gaining a digit does not grow it.</summary>
+        public List<CapturedGlyph> Glyphs { get; } = new(48);
 
         /// <summary>The build and look <see cref="Glyphs"/> were captured for.</summary>
         public long GlyphsFor { get; set; } = -1;

@@ -9,6 +9,9 @@ namespace WhiskerHeights.Desktop.Text;
 /// </summary>
 public sealed class TextLayout
 {
+    /// <summary>Characters a piece has room for from the start, so a counter gaining a digit does not grow it.</summary>
+    private const int PieceRoom = 24;
+
     private readonly List<LaidSegment> _segments = [];
     private readonly List<(int Start, int End)> _lines = [];
 
@@ -155,7 +158,7 @@ public sealed class TextLayout
                 if (a >= b)
                     continue;
                 if (_pieces.Count == _segments.Count)
-                    _pieces.Add(new StringBuilder(b - a));
+                    _pieces.Add(new StringBuilder(Math.Max(b - a, PieceRoom)));
                 _pieces[_segments.Count].Clear().Append(plain[a..b]);
                 // position from the width of the line up to the piece, so kerning stays right
                 float offset = a > start ? measure.Width(plain[start..a], size) : 0;

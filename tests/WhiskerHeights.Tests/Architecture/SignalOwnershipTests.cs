@@ -20,13 +20,6 @@ public sealed class SignalOwnershipTests
         // Timed effects, offline earnings.
         "WhiskerHeights.Economy.Signals.AppResumed",
 
-        // Rewarded videos, daily quests.
-        "WhiskerHeights.Scene.Signals.RewardedVideoAvailableQuery",
-        "WhiskerHeights.Scene.Signals.RewardedVideoRequested",
-        "WhiskerHeights.UI.ConnectivityQuery",
-        "WhiskerHeights.Economy.Signals.DailyQuestProgressed",
-        "WhiskerHeights.Economy.Signals.DailyQuestsResetRequested",
-
         // The tutorial.
         "WhiskerHeights.Economy.Signals.TutorialResumeRequested",
         "WhiskerHeights.Economy.Signals.TutorialStartRequested",

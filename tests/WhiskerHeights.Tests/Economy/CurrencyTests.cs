@@ -80,7 +80,8 @@ public class CurrencyTests
         else
         {
             Assert.Equal([("UsingSuperMoney", parameter, amount.ToString(System.Globalization.CultureInfo.InvariantCulture))], events);
-            Assert.Equal(["UsingSuperMoney"], game.Social.AppEvents);
+            var appEvent = Assert.Single(game.Social.AppEvents);
+            Assert.Equal(("UsingSuperMoney", (double?)null, parameter), (appEvent.Name, appEvent.Value, appEvent.Parameters.Single().Name));
         }
     }
 

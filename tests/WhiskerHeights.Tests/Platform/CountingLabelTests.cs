@@ -48,8 +48,9 @@ public class CountingLabelTests
         var counter = root.AddComponent<Counter>();
         counter.Label = label;
         counter.Coloured = coloured;
-        // warm up: buffers reach the longest number and the draw list its size
-        for (int i = 0; i < 30; i++)
+        // warm up: buffers reach the longest number and the draw list its size, and the code has
+        // been called often enough to be recompiled before measuring (a busy machine delays that)
+        for (int i = 0; i < 600; i++)
         {
             game.Step();
             game.Runtime.BuildDrawList();

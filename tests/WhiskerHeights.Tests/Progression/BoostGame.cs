@@ -35,6 +35,14 @@ internal sealed class BoostGame
 
     public void Settle(float seconds = 1.1f) => Game.StepSeconds(seconds);
 
+    /// <summary>Neither video network has a video to show.</summary>
+    public void NoVideos()
+    {
+        var ads = WhiskerHeights.Rewards.AdsManager.Of(Tower.Runtime);
+        ads.First = new WhiskerHeights.Rewards.NeverReadyVideo();
+        ads.Second = new WhiskerHeights.Rewards.NeverReadyVideo();
+    }
+
     public PanelBoot OpenBoosts()
     {
         Game.Click("BotUIButton3");

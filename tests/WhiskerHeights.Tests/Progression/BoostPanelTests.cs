@@ -152,6 +152,7 @@ public sealed class BoostPanelTests
     public void AFreeBoostWithNoVideoToShowSaysSoAndGrantsNothing()
     {
         var game = new BoostGame();
+        game.NoVideos();
         var panel = game.OpenBoosts();
         var watch = panel.SceneObject.Find("Frame/List/boostConten/BOOSTS_PACK_7")!;
         game.Game.Drag(new System.Numerics.Vector2(540, 500), new System.Numerics.Vector2(540, 1400));

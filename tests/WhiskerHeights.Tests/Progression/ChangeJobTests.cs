@@ -59,6 +59,7 @@ public sealed class ChangeJobTests
         Assert.All(game.Data.ListCurrentFloors, f => Assert.Equal(1, f.FloorModel.Job));
         var e = Assert.Single(game.Analytics.Events, e => e.Name == "UnlockTopic");
         Assert.Equal("topic_1", e.Parameters[0].Value);
+        Assert.DoesNotContain(game.Social.AppEvents, e => e.Name == "UnlockTopic"); // the analytics service only
         Assert.Equal(1, game.Data.TotalGameStatics.TransferCount);
         Assert.True(panel.bus!.SceneObject.ActiveSelf);
         game.Settle(PanelChangeJob.BusSeconds + 0.2f);

@@ -103,6 +103,9 @@ public sealed class HappyTimeTests
     public void WithoutAVideoTheDoubleClaimGivesTheResultBackAndBothButtonsAreOneShot()
     {
         var t = Start(out var panel);
+        var ads = WhiskerHeights.Rewards.AdsManager.Of(t.Tower.Runtime);
+        ads.First = new WhiskerHeights.Rewards.NeverReadyVideo();
+        ads.Second = new WhiskerHeights.Rewards.NeverReadyVideo();
         t.Game.StepSeconds(13.5f);
         Assert.True(panel.ShowsResult);
         double pot = t.Tower.Controller.SpecialTipCoinCount;
@@ -121,6 +124,37 @@ public sealed class HappyTimeTests
         t.Game.StepSeconds(1f);
         CollectTheReward(t, pot);
         Assert.Equal(before + pot, t.Coins, 6);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDoubleClaimPaysTwiceThePotOnlyForAHouseVideoWatchedToTheEnd(bool watched)
+    {
+        var t = Start(out var panel);
+        t.Game.StepSeconds(13.5f);
+        t.Tower.Controller.SpecialTipCoinCount = 40;
+        double before = t.Coins;
+
+        panel.OnBtnClaimX2Click();
+        var video = t.Game.Find(WhiskerHeights.Rewards.PanelHouseVideo.Template).GetComponent<WhiskerHeights.Rewards.PanelHouseVideo>()!;
+        Assert.True(video.Playing);
+        if (watched)
+        {
+            t.Game.StepSeconds(WhiskerHeights.Rewards.RewardSettings.Default.HouseVideoSeconds + 0.2f);
+            video.Collect();
+            t.Game.Step();
+            CollectTheReward(t, 80);
+            Assert.Equal(before + 80, t.Coins, 6);
+        }
+        else
+        {
+            video.Skip();
+            t.Game.Step();
+            Assert.True(panel.ShowsResult);
+            Assert.True(panel.btnClaimX2.Interactable);
+            Assert.False(t.Ui.PanelReward is { IsShown: true });
+        }
     }
 
     [Theory]

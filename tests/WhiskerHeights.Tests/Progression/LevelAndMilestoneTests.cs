@@ -47,6 +47,8 @@ public sealed class LevelAndMilestoneTests
         Assert.Equal([true, true, true, false], shown);
         Assert.Equal("x10", panel.Rewards.textsNumber[0].Value);
         Assert.Contains(((LocalAnalytics)game.Runtime.Services.Analytics).Events, e => e.Name == "UnlockBuilding");
+        // The app-event logger gets the building as a parameter and no value.
+        Assert.Contains(((LocalSocialSdk)game.Runtime.Services.Social).AppEvents, e => e.Name == "UnlockBuilding" && e.Value == null && e.Parameters[0].Name == "Building");
     }
 
     [Theory]

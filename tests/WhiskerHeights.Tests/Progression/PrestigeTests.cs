@@ -74,6 +74,7 @@ public sealed class PrestigeTests
         Assert.Equal(1, data.TotalGameStatics.PrestigeCount);
         Assert.Equal(1.2f, data.GetBoostPrestigeValue(), 5);
         Assert.Contains(game.Analytics.Events, e => e.Name == "Prestige" && e.Parameters[0].Value == "type_0");
+        Assert.DoesNotContain(game.Social.AppEvents, e => e.Name == "Prestige"); // the analytics service only
         Assert.NotEqual(0, game.UI.NewTower);
         // A quit now keeps the level, its points and the tower it started.
         int level = data.CurrentLevel, points = data.CurrentTalentPoint, tower = game.UI.NewTower;

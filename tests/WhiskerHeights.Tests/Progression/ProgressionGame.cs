@@ -27,6 +27,8 @@ internal sealed class ProgressionGame
 
     public LocalAnalytics Analytics => (LocalAnalytics)Tower.Runtime.Services.Analytics;
 
+    public LocalSocialSdk Social => (LocalSocialSdk)Tower.Runtime.Services.Social;
+
     public double Coins => Data.TotalResource.value;
 
     /// <summary>Gives the first <paramref name="floors"/> floors of the job played <paramref name="performers"/> performers each.</summary>

@@ -15,6 +15,34 @@ public sealed class TowerAndTalentTabTests
         return (PanelPrestige)game.UI.PanelPrestige!;
     }
 
+    [Theory]
+    [InlineData(1500, TowerStatus.Waiting, true)]
+    [InlineData(5000, 3200, true)]
+    [InlineData(5000, 5000, false)]
+    public void ATowerVideoWatchedToTheEndTakesHalfAnHourOff(int left, int after, bool watched)
+    {
+        var game = new ProgressionGame();
+        var data = game.Data;
+        data.CurrentLevel = 3;
+        data.Towers.StartUnlocking(1);
+        data.ListTowerStatus[1] = left;
+        var panel = Open(game);
+        game.Click(panel, "Frame/prestige/transformListTower/2/Go2/BtnWatchAds");
+        var video = game.Game.Find(WhiskerHeights.Rewards.PanelHouseVideo.Template).GetComponent<WhiskerHeights.Rewards.PanelHouseVideo>()!;
+        Assert.True(video.Playing);
+        if (watched)
+        {
+            game.Game.StepSeconds(WhiskerHeights.Rewards.RewardSettings.Default.HouseVideoSeconds + 0.2f);
+            video.Collect();
+        }
+        else
+        {
+            video.Skip();
+        }
+        // The countdown goes on while the video plays.
+        Assert.InRange(data.ListTowerStatus[1], after - 30, after);
+    }
+
     [Fact]
     public void ACountingDownCardSellsTheFinishThenTheClaimPaysOnce()
     {
@@ -31,7 +59,7 @@ public sealed class TowerAndTalentTabTests
         Assert.Equal("25:00", card.Go2TxtTime!.Value);
         Assert.Equal(5, card.currentUnlockCoin);
         Assert.False(card.BtnFree!.SceneObject.ActiveSelf);
-        Assert.False(card.BtnWatchAds!.SceneObject.ActiveSelf);
+        Assert.True(card.BtnWatchAds!.SceneObject.ActiveSelf);
 
         game.Click(panel, "Frame/prestige/transformListTower/2/Go2/BtnUseMoney");
         Assert.True(game.Game.Click("ButtonYes"));

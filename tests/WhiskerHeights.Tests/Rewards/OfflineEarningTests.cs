@@ -40,6 +40,38 @@ public sealed class OfflineEarningTests
 
     private static PanelOfflineReward? Panel(BoostGame game) => game.UI.PanelOfflineReward as PanelOfflineReward;
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheVideoOfferPaysFiveTimesOnlyForAHouseVideoWatchedToTheEnd(bool watched)
+    {
+        var (game, _) = ComeBackAfter(3600);
+        var panel = Panel(game)!;
+        double coins = panel.coin;
+        game.Game.Click("BtnVideo");
+        var video = game.Game.Find(PanelHouseVideo.Template).GetComponent<PanelHouseVideo>()!;
+        Assert.True(video.Playing);
+        Assert.True(game.Data.NotLoad);
+
+        if (watched)
+        {
+            game.Game.StepSeconds(RewardSettings.Default.HouseVideoSeconds + 0.2f);
+            video.Collect();
+            game.Settle();
+            var reward = Assert.IsType<PanelReward>(game.UI.PanelReward);
+            Assert.Equal(coins * 5, reward.coin, 6);
+            Assert.False(panel.IsShown);
+        }
+        else
+        {
+            video.Skip();
+            game.Settle();
+            Assert.True(panel.IsShown);
+            Assert.False(game.UI.PanelReward is { IsShown: true });
+        }
+        Assert.False(game.Data.NotLoad);
+    }
+
     [Fact]
     public void ComingBackShowsTheTimeTheAmountAndHowItWasWorkedOut()
     {
@@ -55,7 +87,7 @@ public sealed class OfflineEarningTests
         Assert.Contains("10%", panel.HowComputed.PlainText, StringComparison.Ordinal);
         Assert.Contains("24 hours", panel.HowComputed.PlainText, StringComparison.Ordinal);
         Assert.True(game.Coins >= credited);
-        Assert.Contains("ShowOfflineProfit", game.Game.Services.Social is WhiskerHeights.Platform.LocalSocialSdk s ? s.AppEvents : []);
+        Assert.Contains("ShowOfflineProfit", game.Game.Services.Social is WhiskerHeights.Platform.LocalSocialSdk s ? s.AppEvents.Select(e => e.Name) : []);
 
         game.Game.Click("BtnCollect");
         game.Settle();
@@ -154,6 +186,7 @@ public sealed class OfflineEarningTests
     public void TheVideoOfferWithNoVideoSaysSoAndLeavesThePanelAsItWas()
     {
         var (game, _) = ComeBackAfter(3600);
+        game.NoVideos();
 
         game.Game.Click("BtnVideo");
         game.Settle();

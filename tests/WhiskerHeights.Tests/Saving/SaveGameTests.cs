@@ -29,7 +29,7 @@ public sealed class SaveGameTests : IDisposable
         data.BoostPrestigeLevel = 1;
         data.TotalGameStatics.TipTap = 9;
         data.CurrentGameStatics.CoinCount = 777.5;
-        data.ListDailyQuestModel = [new DailyQuestModel { Des = "Tap tips", TargetValue = 5, CurrentValue = 2 }];
+        data.ListDailyQuestModel = [.. Enumerable.Range(0, 5).Select(k => new DailyQuestModel { DailyQuestType = (DailyQuestType)k, Des = "Quest " + k, TargetValue = 5, CurrentValue = k })];
         data.TimerItems = [new TimerItem(BOOST_TYPE.ADD_COIN, 600, 2f)];
         data.ListEnableButton[3] = true;
         data.ListTowerStatus[0] = -2;

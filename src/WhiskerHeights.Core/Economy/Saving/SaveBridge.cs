@@ -181,7 +181,6 @@ public sealed class SaveBridge(DataManager data)
 
         signals.Send(new UpgradeOfferLevelsRebuildRequested(data.CurrentJob));
         var now = Services.Clock.Now;
-        double raw = (now - saved.timeStamp).TotalSeconds;
         var savedUtc = saved.timeStampUtc == default ? AwayClock.ToUtc(saved.timeStamp, Services.Clock.TimeZone) : saved.timeStampUtc;
         SecondsAway = data.Away.Load(savedUtc, saved.LatestTimeSeen, AwayClock.NowUtc(Services.Clock), log);
         signals.Send(new EffectsCatchUpRequested(SecondsAway));
@@ -191,9 +190,18 @@ public sealed class SaveBridge(DataManager data)
         log.Info("Game loaded!");
         data.SetBoostTotalMileStone();
 
-        // A clock set back is no new day: the hour test only counts when time moved forward.
-        if (SecondsAway >= 86400 || (raw >= 0 && now.Hour < saved.timeStamp.Hour))
+        // A new date is a new day; a list an older or damaged file cannot play is drawn again
+        // without counting as one.
+        if (data.Days.IsDue(now, saved.timeStamp))
+        {
             signals.Send(new DailyQuestsResetRequested());
+        }
+        else
+        {
+            data.Days.Mark(saved.timeStamp > now ? saved.timeStamp : now);
+            if (data.Quests.IsBroken())
+                data.Quests.Draw();
+        }
 
         int step = data.Tutorial;
         log.Info("Load Tutorial " + step);

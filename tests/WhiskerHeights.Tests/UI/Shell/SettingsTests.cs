@@ -62,6 +62,43 @@ public class SettingsTests
     }
 
     [Fact]
+    public void TheFrameRateRowsSwapTheirButtonsAndKeepTheChoice()
+    {
+        var shell = new ShellGame();
+        var prefs = shell.Game.Services.Preferences;
+        shell.TapAndSettle("BtnSetting");
+        var panel = shell.UI.PanelSetting!;
+        Assert.True(panel.Rate60!.SceneObject.ActiveSelf);
+        Assert.True(panel.BackgroundOn!.SceneObject.ActiveSelf);
+        Assert.Equal("60 fps", shell.Game.ReadText(ShellGame.In(panel, "Frame/RateRow/Rate60/Caption")));
+
+        shell.TapAndSettle("Rate60");
+        shell.TapAndSettle("BackgroundOn");
+
+        Assert.Equal(FrameRateSetting.Half, FrameRateSetting.Rate(prefs));
+        Assert.False(FrameRateSetting.LowerInBackground(prefs));
+        Assert.True(panel.Rate30!.SceneObject.ActiveSelf);
+        Assert.True(panel.BackgroundOff!.SceneObject.ActiveSelf);
+
+        shell.TapAndSettle("Rate30");
+        Assert.Equal(FrameRateSetting.Full, FrameRateSetting.Rate(prefs));
+    }
+
+    [Theory]
+    [InlineData(null, FrameRateSetting.Full)]
+    [InlineData(30, FrameRateSetting.Half)]
+    [InlineData(144, FrameRateSetting.Full)] // a value from elsewhere reads as the default
+    public void TheStoredFrameRateReadsAsOneOfTheChoices(int? stored, int expected)
+    {
+        var prefs = new WhiskerHeights.Platform.MemoryPreferences();
+        if (stored is int value)
+            prefs.SetInt(FrameRateSetting.RatePref, value);
+
+        Assert.Equal(expected, FrameRateSetting.Rate(prefs));
+        Assert.True(FrameRateSetting.LowerInBackground(prefs));
+    }
+
+    [Fact]
     public void ClosingSettingsLiftsTheDimWhateverIsBeneath()
     {
         var shell = new ShellGame();
