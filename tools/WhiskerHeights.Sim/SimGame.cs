@@ -141,6 +141,14 @@ internal sealed class SimGame : IDisposable
         return Tap(target);
     }
 
+    /// <summary>Closes a panel with its close button and lets it slide away.</summary>
+    public void ClosePanel(UI.PanelUI panel)
+    {
+        if (panel.IsShown && panel.BtnClose.Length > 0)
+            Tap(panel.BtnClose[0].SceneObject);
+        Frames(0.6f);
+    }
+
     /// <summary>Closes the game as a player does: it saves on the way out.</summary>
     public void Close()
     {

@@ -31,9 +31,7 @@ internal sealed class BoostUser
                     game.Frames(0.3f);
                 }
             }
-            if (panel.BtnClose.Length > 0)
-                game.Tap(panel.BtnClose[0].SceneObject);
-            game.Frames(0.6f);
+            game.ClosePanel(panel);
         }
         return used;
     }

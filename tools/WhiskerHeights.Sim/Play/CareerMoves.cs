@@ -78,7 +78,7 @@ internal sealed class CareerMoves
         if (game.Data.CurrentJob == before)
             Press(game, panel, "Frame/Info/UnLock/BtnUnlockJob");
         game.Frames(2f); // the bus drives to the new tower
-        Close(game, panel);
+        game.ClosePanel(panel);
         return game.Data.CurrentJob != before;
     }
 
@@ -90,7 +90,7 @@ internal sealed class CareerMoves
         int before = game.Data.TotalGameStatics.PrestigeCount;
         if (Press(game, panel, "Frame/prestige/GotLevel20/BtnShowPanelPrestigeContract") && game.Tap("ButtonYes"))
             game.Frames(PanelPrestige.CloseSeconds + PanelPrestige.LevelUpSeconds);
-        Close(game, panel);
+        game.ClosePanel(panel);
         return game.Data.TotalGameStatics.PrestigeCount > before;
     }
 
@@ -114,7 +114,7 @@ internal sealed class CareerMoves
             game.Frames(0.2f);
             spent++;
         }
-        Close(game, panel);
+        game.ClosePanel(panel);
         _pointsLeftOver = game.Data.CurrentTalentPoint;
         return spent > 0;
     }
@@ -132,12 +132,5 @@ internal sealed class CareerMoves
         bool hit = panel.SceneObject.Find(path) is { ActiveInHierarchy: true } target && game.Tap(target);
         game.Frames(0.1f);
         return hit;
-    }
-
-    private static void Close(SimGame game, PanelUI panel)
-    {
-        if (panel.IsShown && panel.BtnClose.Length > 0)
-            game.Tap(panel.BtnClose[0].SceneObject);
-        game.Frames(0.6f);
     }
 }

@@ -10,7 +10,7 @@ namespace WhiskerHeights.Sim.Play;
 internal static class Popups
 {
     // Free answers, in the order they are tried.
-    private static readonly string[] Answers = ["BtnCollect", "btnClaim", "btnClose", "BtnOk"];
+    private static readonly string[] Answers = ["BtnCollect", "BtnClaim", "btnClaim", "btnClose", "BtnOk"];
 
     private static readonly List<PanelUI> Open = [];
 
@@ -22,11 +22,10 @@ internal static class Popups
         {
             if (Showing(game) is not { } panel)
                 break;
-            if (!Press(game, panel))
-            {
+            // No free answer (an offer of videos): its close button, else the back key.
+            if (!Press(game, panel) && !(panel.BtnClose.Length > 0 && game.Tap(panel.BtnClose[0].SceneObject)))
                 game.Game.PressBack();
-                game.Frames(0.5f);
-            }
+            game.Frames(0.5f);
             answered++;
         }
         return answered;

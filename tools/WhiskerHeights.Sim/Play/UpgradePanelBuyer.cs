@@ -86,10 +86,7 @@ internal sealed class UpgradePanelBuyer
     {
         if (!IsOpen)
             return;
-        var close = _panel!.BtnClose.Length > 0 ? _panel.BtnClose[0].SceneObject : null;
-        if (close != null)
-            game.Tap(close);
-        game.Frames(0.6f);
+        game.ClosePanel(_panel!);
         _pending.Clear();
         _pendingIds.Clear();
     }
