@@ -3,10 +3,16 @@ using WhiskerHeights.Sim;
 using WhiskerHeights.Sim.Play;
 using WhiskerHeights.Sim.Recording;
 using WhiskerHeights.Sim.Strategies;
+using WhiskerHeights.Tests.Hardening;
 
 namespace WhiskerHeights.Tests.Sim;
 
-/// <summary>Short runs of the balance simulator, so that it keeps playing the game as the game changes.</summary>
+/// <summary>
+/// Short runs of the balance simulator, so that it keeps playing the game as the game changes.
+/// They run alone: minutes of a busy game collect garbage hard enough to upset the tests that
+/// count a frame's allocations beside them.
+/// </summary>
+[Collection(AloneCollection.Name)]
 public sealed class SimulatorTests
 {
     private static SimResult Play(string strategy, TimeSpan duration)
