@@ -10,6 +10,9 @@ public static class PreferenceKeys
     public const string TimeInvite = "TimeInvite";
     public const string TimeQuitGame = "timequitGame";
 
+    /// <summary>How many of the guided play's analytics events were sent, so each goes once.</summary>
+    public const string TutorialEventsSent = "PP_TUTORIAL_EVENTS";
+
     public static IReadOnlyList<string> All { get; } =
     [
         ConstantVer2.PP_TUTORIAL,
@@ -29,6 +32,7 @@ public static class PreferenceKeys
         NewInviteFriend,
         TimeInvite,
         TimeQuitGame,
+        TutorialEventsSent,
         DayRollover.LastNewDayPref,
     ];
 }

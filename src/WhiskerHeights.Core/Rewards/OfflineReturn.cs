@@ -21,7 +21,7 @@ public static class OfflineReturn
         ui.CurrentUI.Clear();
         ui.CurrentUI.Push(UITYPE.main);
         int step = data.Tutorial;
-        if (coins <= 0 || step < 16 || step is 1011 or 1012 or 1013)
+        if (coins <= 0 || TutorialStep.IsBefore(step, TutorialStep.Prestige))
             return;
         var panel = ui.Make(ref ui.PanelOfflineReward, PanelOfflineReward.Template, page: false) as PanelOfflineReward;
         panel?.SetUpData(Countdown.Format(seconds), coins, seconds, ratePerSecond);

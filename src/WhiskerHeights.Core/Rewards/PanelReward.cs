@@ -19,6 +19,7 @@ public sealed class PanelReward : PanelUI, IRewardPanel
     public const int SoundActive = 5;
     public const int SoundCollect = 13;
     public const float SoundDelay = 0.14f;
+    public const float TutorialDelay = 0.35f;
 
     private const float RowsCentre = 80f;
     private const float RowStep = 150f;
@@ -88,6 +89,9 @@ public sealed class PanelReward : PanelUI, IRewardPanel
         SoundController.Of(Runtime).PlaySound(SoundCollect);
         Pay();
         HidePopup();
+        // A tutorial step may be waiting for its gift to be collected.
+        var ui = Controller;
+        Delay.Call(TutorialDelay, () => ui.Tutorial?.OnRewardPanelClosed(), unscaled: true);
     }
 
     private void OnCollectClick() => OnHide();

@@ -65,24 +65,24 @@ public sealed partial class GamePlayResource
     public List<string> PetEnable = [.. Enumerable.Range(1, SpriteNames.PetLevels).Select(SpriteNames.PetMarkOn)];
     public List<string> PetDisable = [.. Enumerable.Range(1, SpriteNames.PetLevels).Select(SpriteNames.PetMarkOff)];
 
-    // Localisation keys of the guide's lines, per tutorial step or branch; the tutorial scene fills them.
-    public List<string> DisplayTextTutorialUseBoost1 = [];
-    public List<string> DisplayTextTutorialUseBoost2 = [];
-    public List<string> DisplayTextTutorialDailyLogIn = [];
-    public List<string> DisplayTextTutorialTip = [];
-    public List<string> DisplayTextTutorialMileStone = [];
-    public List<string> DisplayTextTutorial5 = [];
-    public List<string> DisplayTextTutorial6 = [];
-    public List<string> DisplayTextTutorial7 = [];
-    public List<string> DisplayTextTutorial9 = [];
-    public List<string> DisplayTextTutorial10 = [];
-    public List<string> DisplayTextTutorial11 = [];
-    public List<string> DisplayTextTutorial12 = [];
-    public List<string> DisplayTextTutorial15 = [];
-    public List<string> DisplayTextTutorial16 = [];
-    public List<string> DisplayTextTutorial16_2 = [];
-    public List<string> DisplayTextTutorialPrestige = [];
-    public List<string> DisplayTextTutorial1011 = [];
-    public List<string> DisplayTextTutorial1012 = [];
-    public List<string> DisplayTextTutorial1013 = [];
+    // Localisation keys of the guide's lines, per tutorial step or branch.
+    public List<string> DisplayTextTutorialUseBoost1 = ["TUT_USEBOOST1_1", "TUT_USEBOOST1_2"];
+    public List<string> DisplayTextTutorialUseBoost2 = ["TUT_USEBOOST2_1", "TUT_USEBOOST2_2"];
+    public List<string> DisplayTextTutorialDailyLogIn = ["TUT_DAILYLOGIN_1", "TUT_DAILYLOGIN_2"];
+    public List<string> DisplayTextTutorialTip = ["TUT_TIP_1", "TUT_TIP_2"];
+    public List<string> DisplayTextTutorialMileStone = ["TUT_MILESTONE_1", "TUT_MILESTONE_2"];
+    public List<string> DisplayTextTutorial5 = ["TUT_5_1", "TUT_5_2", "TUT_5_3"];
+    public List<string> DisplayTextTutorial6 = ["TUT_6_1", "TUT_6_2"];
+    public List<string> DisplayTextTutorial7 = ["TUT_7_1", "TUT_7_2"];
+    public List<string> DisplayTextTutorial9 = ["TUT_9_1", "TUT_9_2"];
+    public List<string> DisplayTextTutorial10 = ["TUT_10_1", "TUT_10_2"];
+    public List<string> DisplayTextTutorial11 = ["TUT_11_1"];
+    public List<string> DisplayTextTutorial12 = ["TUT_12_1", "TUT_12_2"];
+    public List<string> DisplayTextTutorial15 = ["TUT_15_1", "TUT_15_2"];
+    public List<string> DisplayTextTutorial16 = ["TUT_16_1", "TUT_16_2"];
+    public List<string> DisplayTextTutorial16_2 = ["TUT_16_2_1", "TUT_16_2_2"];
+    public List<string> DisplayTextTutorialPrestige = ["TUT_PRESTIGE_1", "TUT_PRESTIGE_2", "TUT_PRESTIGE_3"];
+    public List<string> DisplayTextTutorial1011 = ["TUT_1011_1", "TUT_1011_2"];
+    public List<string> DisplayTextTutorial1012 = ["TUT_1012_1", "TUT_1012_2"];
+    public List<string> DisplayTextTutorial1013 = ["TUT_1013_1", "TUT_1013_2"];
 }

@@ -17,4 +17,10 @@ public interface ITutorialOverlay
     void OnShowTutorialMileStone();
 
     void OnShowTutorialDailyLogin();
+
+    /// <summary>The rebirth note came up while the prestige lesson ran: the lesson ends.</summary>
+    void OnShowTutorialPrestige3();
+
+    /// <summary>The reward panel closed a moment ago: a step waiting for its gift goes on.</summary>
+    void OnRewardPanelClosed();
 }

@@ -34,7 +34,7 @@ internal static class ShellStartUp
         ui.BottomNotification();
         // The early lessons hand the selector over themselves; with no tutorial to do that it
         // would stay hidden for good.
-        if (data != null && data.Tutorial <= TutorialStep.CoinGift && ui.Tutorial != null)
+        if (data != null && !TutorialStep.IsBefore(TutorialStep.CoinGift, data.Tutorial) && ui.Tutorial != null)
             ui.BtnSelectBuyNumber?.SceneObject.SetActive(false);
         ui.SaveNotices.ShowStartUpNotices();
     }

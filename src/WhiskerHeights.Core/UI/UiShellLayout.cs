@@ -33,6 +33,7 @@ public static class UiShellLayout
         parent.Runtime.RegisterSingleton<IInterfaceEffects>(new InterfaceEffects(ui));
         root.AddComponent<BackgroundBack>();
         root.AddComponent<EffectIconSignals>();
+        root.AddComponent<Tutorial.TutorialSignals>();
 
         // Side buttons belong to the main screen: pages and the dim cover them; the bars stay on top.
         BuildSideButtons(root, ui);
@@ -59,6 +60,7 @@ public static class UiShellLayout
         templates.RegisterStandIn(PanelQuit.Template, PanelQuit.Build);
         templates.RegisterStandIn(PanelConfirm.Template, PanelConfirm.Build);
         templates.RegisterStandIn(PanelSaveNotice.Template, PanelSaveNotice.Build);
+        templates.RegisterStandIn(Tutorial.PanelTutorial.Template, Tutorial.PanelTutorial.Build);
         PanelPage.RegisterStandIns(templates);
     }
 

@@ -32,6 +32,10 @@ public static class BusyTower
     /// <summary>Opens the ten floors with directors and plenty of coins, sets them up again and puts a tip on every spot.</summary>
     public static void OpenAllWithDirectors(DataManager manager)
     {
+        // A game well past the guided play: no lesson covers the tower or holds the tips back.
+        manager.Tutorial = TutorialStep.Done;
+        if (UIController.IsIn(manager.Runtime))
+            UIController.Of(manager.Runtime).PanelTutorial?.SetActive(false);
         var floors = manager.ListCurrentFloors;
         for (int i = 0; i < floors.Count; i++)
         {

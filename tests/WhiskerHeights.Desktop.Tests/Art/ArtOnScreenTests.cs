@@ -8,8 +8,8 @@ namespace WhiskerHeights.Desktop.Tests.Art;
 
 public class ArtOnScreenTests
 {
-    /// <summary>Soft light that is a blur by design, however large it is shown.</summary>
-    private static readonly HashSet<string> Blurs = [SpriteNames.Glow];
+    /// <summary>Sprites with no detail to lose however large they are shown: soft light, and plain white tinted into dims.</summary>
+    private static readonly HashSet<string> Blurs = [SpriteNames.Glow, SpriteNames.White];
 
     [Fact]
     public void NothingOnTheOpeningScreensIsShownLargerThanItsAtlasPixelsAtFullCanvasSize()

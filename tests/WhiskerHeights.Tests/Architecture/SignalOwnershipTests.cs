@@ -17,26 +17,17 @@ public sealed class SignalOwnershipTests
     /// <summary>Signals whose receivers come with features still to be built. The list only shrinks.</summary>
     private static readonly HashSet<string> NotBuiltYet =
     [
-        // Timed effects, offline earnings.
-        "WhiskerHeights.Economy.Signals.AppResumed",
-
-        // The tutorial.
-        "WhiskerHeights.Economy.Signals.TutorialResumeRequested",
-        "WhiskerHeights.Economy.Signals.TutorialStartRequested",
-        "WhiskerHeights.Scene.Signals.DailyLoginTutorialRequested",
-        "WhiskerHeights.Scene.Signals.PrestigeTutorialRequested",
-        "WhiskerHeights.Scene.Signals.TutorialButtonTextChanged",
-        "WhiskerHeights.Scene.Signals.TutorialShowRequested",
-        "WhiskerHeights.Scene.Signals.TutorialPresentQuery",
     ];
 
     /// <summary>
     /// Signals meant for whoever hosts the game, which may not listen: the desktop host reads the
-    /// boot's stage instead.
+    /// boot's stage instead, and a return from the background is already handled inside the game
+    /// by the load it triggers.
     /// </summary>
     private static readonly HashSet<string> ForHosts =
     [
         "WhiskerHeights.Boot.BootFailed",
+        "WhiskerHeights.Economy.Signals.AppResumed",
     ];
 
     [Fact]

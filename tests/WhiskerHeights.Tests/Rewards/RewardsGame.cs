@@ -69,6 +69,16 @@ internal sealed class RewardsGame
         });
         var root = GameScene.BuildAsleep(Game.Runtime);
         root.SetActive(true);
+        Game.Step();
+        // These scenes are about the rewards: a new game skips the guided steps and the one-off
+        // lessons, but stays before the step from which a return shows the offline earnings.
+        var data = DataManager.Of(Game.Runtime);
+        if (data.Tutorial == TutorialStep.Comic)
+        {
+            data.Tutorial = TutorialStep.WaitForTip;
+            data.TutorialMileStone = data.TutorialDailyLogin = 1;
+            UIController.Of(Game.Runtime).PanelTutorial?.SetActive(false);
+        }
         Game.StepSeconds(1.2f);
         return this;
     }

@@ -38,6 +38,9 @@ public sealed class SaveNoticeTests : IDisposable
         });
         var root = GameScene.BuildAsleep(_game.Runtime);
         root.SetActive(true);
+        _game.Step();
+        // A new game opens on the tutorial's comic; these notices are about the save, not the lessons.
+        WhiskerHeights.UI.UIController.Of(_game.Runtime).PanelTutorial?.SetActive(false);
         _game.StepSeconds(1.5f);
         return DataManager.Instance;
     }

@@ -211,6 +211,7 @@ public sealed class FloorDisplayTests
     public void TheDailyLoginLessonComesWithTheFirstFifthFloorOnly()
     {
         var game = new TowerGame();
+        game.Manager.TutorialDailyLogin = 0;
         var lessons = game.Record<WhiskerHeights.Scene.Signals.DailyLoginTutorialRequested>();
         for (int t = 1; t < 5; t++)
             game.Model(t).CurrentNumber = 1;

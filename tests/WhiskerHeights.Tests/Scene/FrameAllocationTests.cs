@@ -25,13 +25,17 @@ public sealed class FrameAllocationTests
 
         long bytes = 0;
         int changedFrames = 0;
+        var allocating = new List<string>();
         for (int i = 0; i < 2400; i++)
         {
             int versions = SumVersions(labels);
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.Game.Step();
             game.Runtime.BuildDrawList();
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            long frame = GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes += frame;
+            if (frame != 0 && allocating.Count < 20)
+                allocating.Add("frame " + i + ": " + frame + " B");
             if (SumVersions(labels) != versions)
                 changedFrames++;
         }
@@ -39,7 +43,7 @@ public sealed class FrameAllocationTests
         Assert.True(game.Coins > coins);
         Assert.All(Enumerable.Range(1, 10), t => Assert.Equal(FloorState.running, game.Floor(t).FloorState));
         Assert.True(changedFrames > 0, "the coin counter should have moved");
-        Assert.Equal(0, bytes);
+        Assert.True(bytes == 0, bytes + " B allocated, in " + string.Join("; ", allocating));
     }
 
     [Fact]

@@ -13,10 +13,14 @@ namespace WhiskerHeights.Tests.Scene;
 /// </summary>
 internal sealed class TowerGame
 {
-    public TowerGame(Action<FunctionParameter>? tune = null, int seed = 1, bool wake = true, GameServices? services = null)
+    /// <param name="tutorial">The stored tutorial step; by default the guided play is over, so nothing covers the floors.</param>
+    /// <param name="services">The device to play on, for a restart on the same save and preferences.</param>
+    public TowerGame(Action<FunctionParameter>? tune = null, int seed = 1, bool wake = true, int tutorial = TutorialStep.Done, GameServices? services = null)
     {
         Game = new HeadlessGame(services ?? GameServices.ForTests(seed));
         Runtime = Game.Runtime;
+        _tutorial = tutorial;
+        Game.Services.Preferences.SetInt(ConstantVer2.PP_TUTORIAL, tutorial);
         var root = GameScene.BuildAsleep(Runtime);
         Manager = root.GetComponentInChildren<DataManager>(includeInactive: true)
             ?? new SceneObject(Runtime, nameof(DataManager), root).AddComponent<DataManager>();
@@ -34,12 +38,19 @@ internal sealed class TowerGame
     }
 
     private readonly SceneObject _root;
+    private readonly int _tutorial;
 
-    /// <summary>Wakes a scene built asleep and runs its first frame.</summary>
+    /// <summary>Wakes a scene built asleep and runs its first frame; a new game then skips to the chosen tutorial step.</summary>
     public void Wake()
     {
         _root.SetActive(true);
         Game.Step();
+        if (_tutorial != TutorialStep.Comic && Manager.Tutorial == TutorialStep.Comic)
+        {
+            Manager.Tutorial = _tutorial;
+            Manager.TutorialMileStone = Manager.TutorialDailyLogin = 1;
+            WhiskerHeights.UI.UIController.Of(Runtime).PanelTutorial?.SetActive(false);
+        }
     }
 
     public HeadlessGame Game { get; }

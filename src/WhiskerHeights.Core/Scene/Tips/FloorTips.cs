@@ -19,7 +19,7 @@ public static class FloorTips
     public static bool CanSpawnTip(FloorController floor, DataManager data)
         => floor.FloorState == FloorState.running
             && floor.HasDirector
-            && TipTutorial.Step(floor.Runtime, data) > TipTutorial.TipsFrom
+            && TutorialStep.IsBefore(TipTutorial.TipsFrom, TipTutorial.Step(floor.Runtime, data))
             && !floor.EmotionMeter.IsFull
             && floor.ListSpawnTipPos.Contains(true);
 

@@ -80,7 +80,7 @@ public sealed class TipController : Component
         Graphic.Play("income", loop: false, resetPose: true);
         canClick = false;
         var data = DataManager.Of(Runtime);
-        if (TipTutorial.Step(Runtime, data) < TipTutorial.TipLesson)
+        if (TutorialStep.IsBefore(TipTutorial.Step(Runtime, data), TipTutorial.TipLesson))
         {
             _lesson = Delay.Call(0.5f, () =>
             {

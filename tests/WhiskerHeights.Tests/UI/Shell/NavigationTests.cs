@@ -62,6 +62,7 @@ public class NavigationTests
         shell.Game.Input.KeyDown(WhiskerHeights.Platform.KeyCode.Space);
         shell.Game.Input.KeyUp(WhiskerHeights.Platform.KeyCode.Space);
         shell.Settle();
+        shell.UI.PanelTutorial?.SetActive(false); // the same key also starts the prestige lesson
         Assert.True(shell.IsOpen(shell.UI.PanelOfflineReward));
 
         var outside = new System.Numerics.Vector2(540, 400);

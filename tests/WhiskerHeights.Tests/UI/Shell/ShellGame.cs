@@ -13,7 +13,7 @@ namespace WhiskerHeights.Tests.UI.Shell;
 /// </summary>
 internal sealed class ShellGame
 {
-    public ShellGame(Action<UiTemplates>? templates = null, bool unlockAll = true)
+    public ShellGame(Action<UiTemplates>? templates = null, bool unlockAll = true, int tutorial = TutorialStep.Done)
     {
         Game = new HeadlessGame(new GameServices
         {
@@ -23,12 +23,21 @@ internal sealed class ShellGame
             Audio = Audio,
             DataFolder = new DataFolder(GameServices.NewScratchFolder()),
         });
+        // The guided play is over unless a test sets a step: nothing covers the shell.
+        Game.Services.Preferences.SetInt(ConstantVer2.PP_TUTORIAL, tutorial);
         templates?.Invoke(UiTemplates.Of(Game.Runtime));
         var root = new SceneObject(Game.Runtime, "GameScene");
         Language.ListenToGame(Game.Runtime);
         new SceneObject(Game.Runtime, nameof(DataManager), root).AddComponent<DataManager>();
         new SceneObject(Game.Runtime, nameof(SoundController), root).AddComponent<SoundController>();
         UI = UiShellLayout.Build(root);
+        Game.Step();
+        if (tutorial != TutorialStep.Comic)
+        {
+            Data.Tutorial = tutorial;
+            Data.TutorialMileStone = Data.TutorialDailyLogin = 1;
+            UI.PanelTutorial?.SetActive(false);
+        }
         Game.StepSeconds(1.2f);
         if (unlockAll)
         {

@@ -84,13 +84,13 @@ public class ShellScreenTests
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void ANewPlayerSeesTheBuySelectorUnlessALessonWillHandItOver(bool withTutorial, bool shown)
+    [InlineData(TutorialStep.Comic, false)]
+    [InlineData(TutorialStep.BuyTwentyThree, true)]
+    [InlineData(TutorialStep.Done, true)]
+    public void TheBuySelectorWaitsForTheLessonThatHandsItOver(int step, bool shown)
     {
-        var shell = new ShellGame(withTutorial ? t => t.Register("PanelTutorial", TestTutorial.Build) : null);
+        var shell = new ShellGame(tutorial: step);
 
-        Assert.Equal(0, shell.Data.Tutorial);
         Assert.Equal(shown, shell.UI.BtnSelectBuyNumber!.SceneObject.ActiveInHierarchy);
     }
 

@@ -22,4 +22,8 @@ internal sealed class TestTutorial : Component, ITutorialOverlay
     public void OnShowTutorialMileStone() { }
 
     public void OnShowTutorialDailyLogin() { }
+
+    public void OnShowTutorialPrestige3() { }
+
+    public void OnRewardPanelClosed() { }
 }
