@@ -178,6 +178,10 @@ internal sealed class SimGame : IDisposable
             DataFolder = new DataFolder(_folder),
         };
         Game = new HeadlessGame(services);
+        bool firstLaunch = !_launched;
+        _launched = true;
+        if (firstLaunch)
+            _preferences.SetInt(ConstantVer2.PP_TUTORIAL, TutorialStep.Done);
         _root = GameScene.BuildAsleep(Runtime);
         Data = _root.GetComponentInChildren<DataManager>(includeInactive: true)
             ?? throw new InvalidOperationException("The game scene has no state manager");
@@ -188,6 +192,22 @@ internal sealed class SimGame : IDisposable
         _root.SetActive(true);
         Running = true;
         Frames(HeadlessGame.FrameSeconds);
+        if (firstLaunch && Data.Tutorial == TutorialStep.Comic)
+            SkipGuidedPlay();
+    }
+
+    private bool _launched;
+
+    /// <summary>
+    /// The players start past the guided play, as the scene tests do: its lessons hold the
+    /// floors under a highlight that only the lesson's own taps pass.
+    /// </summary>
+    private void SkipGuidedPlay()
+    {
+        Data.Tutorial = TutorialStep.Done;
+        Data.TutorialMileStone = Data.TutorialDailyLogin = 1;
+        UI.UIController.Of(Runtime).PanelTutorial?.SetActive(false);
+        Frame();
     }
 
     public void Dispose()
