@@ -126,7 +126,8 @@ public sealed partial class WhiskerGame
         if (_framesDrawn == 1)
         {
             Bench.StartBench.ReportFirstFrame();
-            _sounds.Start();
+            _sounds?.Start();
+            _sounds = null;
         }
         if (_bench == null && _pacing.Pacer.Enabled)
             NapUntilNextUpdate();

@@ -30,7 +30,9 @@ public sealed partial class WhiskerGame : Game
     private readonly Stopwatch _sinceLaunch;
     private readonly Pacing.PacedDrawing _pacing;
     private readonly Task<PaintedArt> _painting;
-    private readonly Task<byte[][]> _sounds = new(MonoGameAudio.Synthesise);
+    // started at the first frame; only the audio keeps it after that, until the device holds the clips
+    private Task<byte[][]>? _sounds = new(MonoGameAudio.Synthesise);
+    private bool _audioSettled;
     private DeferredAudio _audio = null!;
     private SpriteBatch _batch = null!;
     private GameArt _art = null!;
@@ -99,7 +101,7 @@ public sealed partial class WhiskerGame : Game
         _host.Log.Info("Font: " + _fontChoice.Bold + " (" + _fontChoice.Source + ")");
         var log = _host.Log;
         // synthesised once the first frame is up, so it takes no core from getting there
-        _audio = new DeferredAudio(_sounds, clips => MonoGameAudio.Create(clips, log), log);
+        _audio = new DeferredAudio(_sounds!, clips => MonoGameAudio.Create(clips, log), log);
         var pp = GraphicsDevice.PresentationParameters;
         _device = new DesktopDevice(_host.Paths.DeviceIdFile, pp.BackBufferWidth, pp.BackBufferHeight);
         var services = _host.ToGameServices(_audio, new GeneratedSpriteLibrary(_art.Image), _device);
@@ -202,6 +204,13 @@ public sealed partial class WhiskerGame : Game
             return;
         }
         _audio.Poll();
+        if (!_audioSettled && _audio.IsReady)
+        {
+            // the last start-up work: the clips' PCM and the synthesiser's buffers are garbage now
+            _audioSettled = true;
+            StartUpLeftovers.Release();
+            _host.Log.Info($"Start-up settled after {_sinceLaunch.ElapsedMilliseconds} ms, peak resident {Bench.PeakMemory.ResidentBytes() / 1048576} MiB");
+        }
         if (_bench != null && !UpdateBench())
             return;
         if (_rest != null && !UpdateRest())

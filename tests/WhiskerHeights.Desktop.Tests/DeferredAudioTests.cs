@@ -35,6 +35,28 @@ public class DeferredAudioTests
     }
 
     [Fact]
+    public void TheClipsAreLetGoOnceTheDeviceHoldsThem()
+    {
+        // The device copies the PCM in; a game that allocates nothing in play would otherwise
+        // keep the synthesised clips resident for as long as it runs.
+        var (audio, pcm) = AudioWithClipsOpened();
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+
+        Assert.True(audio.IsReady);
+        Assert.False(pcm.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private (DeferredAudio Audio, WeakReference Pcm) AudioWithClipsOpened()
+    {
+        byte[][] clips = [new byte[4096]];
+        var audio = new DeferredAudio(Task.FromResult(clips), _ => _device, new MemoryLog());
+        audio.Poll();
+        return (audio, new WeakReference(clips[0]));
+    }
+
+    [Fact]
     public void MusicStoppedBeforeTheClipsArriveNeverStarts()
     {
         _audio.PlayMusic(1f);

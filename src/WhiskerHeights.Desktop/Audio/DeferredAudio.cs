@@ -11,10 +11,11 @@ namespace WhiskerHeights.Desktop.Audio;
 /// </summary>
 public sealed class DeferredAudio : IAudio, IDisposable
 {
-    private readonly Task<byte[][]> _clips;
     private readonly Func<byte[][], IAudio> _open;
     private readonly Func<int, float> _length;
     private readonly ILog _log;
+    // dropped once the device holds its own copy of the clips, so their PCM can be collected
+    private Task<byte[][]>? _clips;
     // Our voice handle to the device's (0 until the device has started it) and what it plays.
     private readonly Dictionary<int, (int Inner, int Id, float Volume)> _loops = [];
     private IAudio? _ready;
@@ -45,17 +46,18 @@ public sealed class DeferredAudio : IAudio, IDisposable
     /// <summary>Called once a frame on the game thread; opens the device when the clips are ready.</summary>
     public void Poll()
     {
-        if (_ready != null || !_clips.IsCompleted)
+        if (_ready != null || _clips is not { IsCompleted: true } clips)
             return;
-        if (_clips.IsCompletedSuccessfully)
+        _clips = null;
+        if (clips.IsCompletedSuccessfully)
         {
-            _ready = _open(_clips.Result);
+            _ready = _open(clips.Result);
             if (_ready.IsAvailable)
                 _log.Info("Audio ready");
         }
         else
         {
-            _log.Warn("Sounds not synthesised (" + _clips.Exception?.GetBaseException().Message + "); playing silently");
+            _log.Warn("Sounds not synthesised (" + clips.Exception?.GetBaseException().Message + "); playing silently");
             _ready = SilentAudio.Instance;
         }
         if (_musicTrack >= 0)

@@ -80,8 +80,7 @@ public sealed class GameArt : IDisposable
         Fonts = new GameFonts(_fontChoice, Atlas.HasGlyphRows ? Atlas.Texture : null, Atlas.ArtSpace);
         Renew();
         // The painted copy was the largest thing on the heap; give its pages back now, once.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        StartUpLeftovers.Release();
     }
 
     /// <summary>The painted art if this driver's textures can hold it, else null (logged): the game then draws plain shapes.</summary>
