@@ -50,10 +50,15 @@ public sealed class PanelMask
             Mask.canclick = canClick;
     }
 
-    /// <summary>A tap on the dim closes the active panel, except the offline-earnings panel, which has its own buttons.</summary>
+    /// <summary>
+    /// A tap on the dim closes the active panel, except the offline-earnings panel, which has its
+    /// own buttons. Nor does it while the tower reward is on top: that popup is never the active
+    /// panel, so the tap would hide the prestige page beneath it while the page's entry stayed on
+    /// the stack, leaving the dim over a tower nothing could be pressed on.
+    /// </summary>
     public void OnTap()
     {
-        if (!CanClickCloseUI)
+        if (!CanClickCloseUI || _ui.TopOfStack == UITYPE.PanelTowerReward)
             return;
         var active = _ui.Panels.Active;
         if (active == null)

@@ -43,6 +43,10 @@ public sealed class PanelNavigation
             case UITYPE.happy:
                 _ui.Services.Log.Info("Panel Happy Can't Back");
                 return;
+            case UITYPE.PanelTowerReward:
+                // Claimed with its own button only: it is never the active panel, so closing the
+                // active one would hide the prestige page beneath and leave its entry on the stack.
+                return;
             case UITYPE.main:
                 _ui.BottomNotification();
                 _ui.PanelMask.SetActive(false);

@@ -1,4 +1,5 @@
 using WhiskerHeights.Economy;
+using WhiskerHeights.Platform.Hosting;
 using WhiskerHeights.Progression;
 using WhiskerHeights.UI;
 
@@ -139,6 +140,34 @@ public sealed class TowerAndTalentTabTests
 
         Assert.Equal(TowerStatus.Waiting, game.Data.ListTowerStatus[1]);
         Assert.True(game.UI.PanelTowerReward!.IsShown);
+    }
+
+    [Fact]
+    public void NeitherTheDimNorTheBackKeyPutsTheTowerRewardAwayFromOverThePrestigePage()
+    {
+        var game = new ProgressionGame();
+        game.Data.ListTowerStatus[1] = 299;
+        var panel = Open(game);
+        game.Click(panel, "Frame/prestige/transformListTower/2/Go2/BtnFree");
+        var reward = (PanelTowerReward)game.UI.PanelTowerReward!;
+        game.Settle(0.6f);
+
+        // Above the popup's frame, where only the dim is; then the back key.
+        game.Game.Tap(new System.Numerics.Vector2(540, 120));
+        game.Settle(0.6f);
+        game.Game.PressBack();
+        game.Settle(0.6f);
+
+        Assert.True(reward.IsShown);
+        Assert.True(panel.IsShown);
+        Assert.Equal([UITYPE.PanelTowerReward, UITYPE.prestige, UITYPE.main], game.UI.CurrentUI);
+        Assert.True(game.Game.Click(HeadlessGame.Path(reward.btnClaim!.SceneObject)));
+        game.Settle();
+        if (game.UI.PanelReward!.IsShown)
+            Assert.True(game.Game.Click(HeadlessGame.Path(game.UI.PanelReward.SceneObject.Find("btnClose")!)));
+        game.Settle();
+        Assert.Equal([UITYPE.main], game.UI.CurrentUI);
+        Assert.True(game.Tower.Click(1, "Tap2OpenButton"));
     }
 
     [Fact]

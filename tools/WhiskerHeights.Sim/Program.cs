@@ -1,0 +1,3 @@
+using WhiskerHeights.Sim;
+
+return SimCommand.Build().Parse(args).Invoke();
