@@ -2,6 +2,7 @@ using WhiskerHeights.Desktop.Text;
 
 namespace WhiskerHeights.Desktop.Tests;
 
+[Collection(AloneCollection.Name)]
 public class TextLayoutTests
 {
     /// <summary>Every character is half the font size wide; lines are the font size high.</summary>

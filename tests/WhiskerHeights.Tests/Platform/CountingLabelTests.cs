@@ -4,6 +4,7 @@ using WhiskerHeights.Platform.Hosting;
 
 namespace WhiskerHeights.Tests.Platform;
 
+[Collection(AloneCollection.Name)]
 public class CountingLabelTests
 {
     /// <summary>Shows a number that moves every frame, formatted into a stack buffer as the coin counter does.</summary>

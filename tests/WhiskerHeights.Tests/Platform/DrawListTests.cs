@@ -4,6 +4,7 @@ using WhiskerHeights.Platform.Hosting;
 
 namespace WhiskerHeights.Tests.Platform;
 
+[Collection(AloneCollection.Name)]
 public class DrawListTests
 {
     private sealed class Spinner : Component

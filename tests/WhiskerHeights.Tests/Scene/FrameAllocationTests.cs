@@ -4,6 +4,7 @@ using WhiskerHeights.Scene;
 
 namespace WhiskerHeights.Tests.Scene;
 
+[Collection(AloneCollection.Name)]
 public sealed class FrameAllocationTests
 {
     [Fact]
