@@ -35,6 +35,9 @@ public sealed class SignalHub
         _handlers[typeof(T)] = next;
     }
 
+    /// <summary>Starts a set of receivers that are removed together (<see cref="SignalSubscriptions.Dispose"/>).</summary>
+    public SignalSubscriptions Subscribe() => new(this);
+
     public bool HasListener<T>()
         where T : struct => Get<T>().Length > 0;
 

@@ -39,22 +39,18 @@ public sealed class AdsManager : Component
     /// <summary>True when a network with a video is set up and could play now.</summary>
     public bool CanShowAds => IsInit && PickProvider(0) != null;
 
+    private SignalSubscriptions? _signals;
+
     protected override void Awake()
     {
         Runtime.RegisterSingleton(this);
-        var signals = Runtime.Signals;
-        signals.Listen<RewardedVideoRequested>(OnRequested);
-        signals.Listen<RewardedVideoAvailableQuery>(OnAvailable);
-        signals.Listen<ConnectivityQuery>(OnConnectivity);
+        _signals = Runtime.Signals.Subscribe()
+            .On<RewardedVideoRequested>(OnRequested)
+            .On<RewardedVideoAvailableQuery>(OnAvailable)
+            .On<ConnectivityQuery>(OnConnectivity);
     }
 
-    protected override void OnDestroy()
-    {
-        var signals = Runtime.Signals;
-        signals.Unlisten<RewardedVideoRequested>(OnRequested);
-        signals.Unlisten<RewardedVideoAvailableQuery>(OnAvailable);
-        signals.Unlisten<ConnectivityQuery>(OnConnectivity);
-    }
+    protected override void OnDestroy() => _signals?.Dispose();
 
     protected override void Start()
     {

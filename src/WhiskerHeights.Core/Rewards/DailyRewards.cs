@@ -19,21 +19,15 @@ public sealed class DailyRewards : Component
 
     private DataManager Data => DataManager.Of(Runtime);
 
-    protected override void Awake()
-    {
-        var signals = Runtime.Signals;
-        signals.Listen<DailyQuestsResetRequested>(OnNewDay);
-        signals.Listen<DailyQuestProgressed>(OnProgress);
-        signals.Listen<GameLoaded>(OnLoaded);
-    }
+    private SignalSubscriptions? _signals;
 
-    protected override void OnDestroy()
-    {
-        var signals = Runtime.Signals;
-        signals.Unlisten<DailyQuestsResetRequested>(OnNewDay);
-        signals.Unlisten<DailyQuestProgressed>(OnProgress);
-        signals.Unlisten<GameLoaded>(OnLoaded);
-    }
+    protected override void Awake()
+        => _signals = Runtime.Signals.Subscribe()
+            .On<DailyQuestsResetRequested>(OnNewDay)
+            .On<DailyQuestProgressed>(OnProgress)
+            .On<GameLoaded>(OnLoaded);
+
+    protected override void OnDestroy() => _signals?.Dispose();
 
     protected override void Update()
     {

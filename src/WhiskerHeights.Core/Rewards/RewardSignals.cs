@@ -14,19 +14,14 @@ public sealed class RewardSignals : Component
 {
     private (double Seconds, double Coins, double Rate)? _toAnnounce;
 
-    protected override void Awake()
-    {
-        var signals = Runtime.Signals;
-        signals.Listen<OfflineEarningRequested>(OnOffline);
-        signals.Listen<PendingCreditsRequested>(OnLeaving);
-    }
+    private SignalSubscriptions? _signals;
 
-    protected override void OnDestroy()
-    {
-        var signals = Runtime.Signals;
-        signals.Unlisten<OfflineEarningRequested>(OnOffline);
-        signals.Unlisten<PendingCreditsRequested>(OnLeaving);
-    }
+    protected override void Awake()
+        => _signals = Runtime.Signals.Subscribe()
+            .On<OfflineEarningRequested>(OnOffline)
+            .On<PendingCreditsRequested>(OnLeaving);
+
+    protected override void OnDestroy() => _signals?.Dispose();
 
     protected override void LateUpdate()
     {

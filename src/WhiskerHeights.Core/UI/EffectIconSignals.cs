@@ -6,21 +6,15 @@ namespace WhiskerHeights.UI;
 /// <summary>What the running effects tell the top bar: an icon goes when its effect ends, all are rebuilt after a catch-up, the free-boost badge follows the cooldowns.</summary>
 public sealed class EffectIconSignals : Component
 {
-    protected override void Awake()
-    {
-        var signals = Runtime.Signals;
-        signals.Listen<EffectEnded>(OnEnded);
-        signals.Listen<EffectIconsRebuildRequested>(OnRebuild);
-        signals.Listen<BoostCooldownEnded>(OnCooldownEnded);
-    }
+    private SignalSubscriptions? _signals;
 
-    protected override void OnDestroy()
-    {
-        var signals = Runtime.Signals;
-        signals.Unlisten<EffectEnded>(OnEnded);
-        signals.Unlisten<EffectIconsRebuildRequested>(OnRebuild);
-        signals.Unlisten<BoostCooldownEnded>(OnCooldownEnded);
-    }
+    protected override void Awake()
+        => _signals = Runtime.Signals.Subscribe()
+            .On<EffectEnded>(OnEnded)
+            .On<EffectIconsRebuildRequested>(OnRebuild)
+            .On<BoostCooldownEnded>(OnCooldownEnded);
+
+    protected override void OnDestroy() => _signals?.Dispose();
 
     private UIController? Controller => GetComponent<UIController>();
 

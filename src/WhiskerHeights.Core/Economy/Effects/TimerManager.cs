@@ -15,21 +15,15 @@ public sealed class TimerManager : Component
     /// <summary>True between <see cref="StartTimer"/> and <see cref="StopTimer"/>.</summary>
     public bool IsRunning => _running;
 
-    protected override void Awake()
-    {
-        var signals = Runtime.Signals;
-        signals.Listen<EffectTimerStartRequested>(OnStart);
-        signals.Listen<EffectTimerStopRequested>(OnStop);
-        signals.Listen<EffectsCatchUpRequested>(OnCatchUp);
-    }
+    private SignalSubscriptions? _signals;
 
-    protected override void OnDestroy()
-    {
-        var signals = Runtime.Signals;
-        signals.Unlisten<EffectTimerStartRequested>(OnStart);
-        signals.Unlisten<EffectTimerStopRequested>(OnStop);
-        signals.Unlisten<EffectsCatchUpRequested>(OnCatchUp);
-    }
+    protected override void Awake()
+        => _signals = Runtime.Signals.Subscribe()
+            .On<EffectTimerStartRequested>(OnStart)
+            .On<EffectTimerStopRequested>(OnStop)
+            .On<EffectsCatchUpRequested>(OnCatchUp);
+
+    protected override void OnDestroy() => _signals?.Dispose();
 
     /// <summary>Starts the timer afresh; a timer still running (a load with no save before it) is stopped first, so there is only ever one.</summary>
     public void StartTimer()
