@@ -22,8 +22,12 @@ public sealed class BootScreen : Component
 
     private RemoteConfigDataFakeData? _boot;
     private CanvasGroup? _group;
+    private SignalHandler<BootFailed>? _onFailed;
     private float _shown;
     private float _fading;
+
+    /// <summary>Why the boot stopped, under the bar; hidden while the boot goes well.</summary>
+    public Text? FailureText { get; private set; }
 
     /// <summary>The loading bar's fill; it shows <see cref="RemoteConfigDataFakeData.ImgFillLoading"/>.</summary>
     public Image? Fill { get; private set; }
@@ -80,6 +84,28 @@ public sealed class BootScreen : Component
 
     /// <summary>True once the game scene is up and the splash has begun to fade.</summary>
     public bool IsFading => _fading > 0f;
+
+    protected override void OnEnable()
+        => Runtime.Signals.Listen(_onFailed ??= (ref BootFailed failed) => ShowFailure(failed.Message));
+
+    protected override void OnDisable()
+    {
+        if (_onFailed != null)
+            Runtime.Signals.Unlisten(_onFailed);
+    }
+
+    // A boot that cannot go on stays on the splash; the player reads why instead of a bar that never fills.
+    private void ShowFailure(string message)
+    {
+        if (FailureText == null)
+        {
+            FailureText = SceneObject.AddText("FailureMessage", message, 38, new Vector2(900, 320), new Vector2(0, -700));
+            FailureText.Wrap = true;
+            FailureText.Color = new Color(0.45f, 0.18f, 0.16f);
+        }
+        FailureText.Value = message;
+        FailureText.SceneObject.SetActive(true);
+    }
 
     protected override void LateUpdate()
     {

@@ -54,7 +54,7 @@ public static class UiShellLayout
         return ui;
     }
 
-    /// <summary>The shell's panels, and stand-in pages for bottom buttons whose panels are not registered.</summary>
+    /// <summary>The shell's own panels; a feature that registers one of these names replaces it.</summary>
     public static void RegisterTemplates(UiTemplates templates)
     {
         templates.RegisterStandIn(PanelInfo.Template, PanelInfo.Build);
@@ -65,7 +65,6 @@ public static class UiShellLayout
         templates.RegisterStandIn(PanelSaveNotice.Template, PanelSaveNotice.Build);
         templates.RegisterStandIn(PanelMoreSettings.Template, PanelMoreSettings.Build);
         templates.RegisterStandIn(Tutorial.PanelTutorial.Template, Tutorial.PanelTutorial.Build);
-        PanelPage.RegisterStandIns(templates);
     }
 
     private static void BuildTopBar(SceneObject root, UIController ui)

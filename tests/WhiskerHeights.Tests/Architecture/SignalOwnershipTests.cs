@@ -4,6 +4,7 @@ using WhiskerHeights.Boot;
 using WhiskerHeights.Economy;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Platform.Hosting;
+using WhiskerHeights.Tests.Boot;
 
 namespace WhiskerHeights.Tests.Architecture;
 
@@ -19,29 +20,19 @@ public sealed class SignalOwnershipTests
     [
     ];
 
-    /// <summary>
-    /// Signals meant for whoever hosts the game, which may not listen: the desktop host reads the
-    /// boot's stage instead, and a return from the background is already handled inside the game
-    /// by the load it triggers.
-    /// </summary>
-    private static readonly HashSet<string> ForHosts =
-    [
-        "WhiskerHeights.Boot.BootFailed",
-        "WhiskerHeights.Economy.Signals.AppResumed",
-    ];
-
     [Fact]
     public void EverySignalHasAReceiverOrIsAFeatureNotBuiltYet()
     {
-        var game = new HeadlessGame(GameServices.ForTests());
-        var root = GameScene.BuildAsleep(game.Runtime);
-        root.SetActive(true);
-        game.Step(2);
+        // Booted for real, so the boot screen (still up over the new game scene) is counted too.
+        using var harness = new BootHarness();
+        var game = harness.Start();
+        game.Start();
+        Assert.True(game.RunUntilGameScene());
+        Assert.NotNull(game.Runtime.Scene.FindComponent<BootScreen>(includeInactive: true));
 
         var signals = SignalTypes();
         Assert.NotEmpty(signals);
         var unowned = signals.Where(t => game.Runtime.Signals.ReceiverCount(t) == 0).Select(t => t.FullName!).ToHashSet();
-        unowned.ExceptWith(ForHosts);
 
         var missing = unowned.Except(NotBuiltYet).Order().ToList();
         if (missing.Count > 0)

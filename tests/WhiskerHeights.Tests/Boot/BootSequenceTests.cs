@@ -99,6 +99,9 @@ public sealed class BootSequenceTests : IDisposable
         Assert.Equal(BootStage.Failed, game.Boot!.Stage);
         Assert.NotEmpty(game.Boot.FailureMessage);
         Assert.False(_device.Preferences.HasKey(Key));
+        var screen = game.Runtime.Scene.FindComponent<BootScreen>(includeInactive: true);
+        Assert.Equal(game.Boot.FailureMessage, screen?.FailureText?.Value);
+        Assert.True(screen!.FailureText!.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

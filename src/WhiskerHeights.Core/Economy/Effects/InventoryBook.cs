@@ -1,3 +1,4 @@
+using WhiskerHeights.Economy.Signals;
 using WhiskerHeights.Platform;
 
 namespace WhiskerHeights.Economy.Effects;
@@ -15,7 +16,7 @@ public static class InventoryBook
     public static void Add(DataManager data, string id, int number)
     {
         Add(data.Inventory, id, number, data.Services.Log);
-        data.Runtime.Signals.Send(new Signals.LevelBadgesRefreshRequested());
+        data.Runtime.Signals.Send(new LevelBadgesRefreshRequested());
     }
 
     /// <summary>Adds <paramref name="number"/> to every item with that ID; true when one matched.</summary>

@@ -77,7 +77,6 @@ public sealed class SaveGameController : Component
             social.ActivateApp();
         else
             social.Init(social.ActivateApp);
-        Runtime.Signals.Send(new AppResumed());
     }
 
     private void OnQuit()

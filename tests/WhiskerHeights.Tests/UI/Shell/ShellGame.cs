@@ -26,6 +26,7 @@ internal sealed class ShellGame
         // The guided play is over unless a test sets a step: nothing covers the shell.
         Game.Services.Preferences.SetInt(ConstantVer2.PP_TUTORIAL, tutorial);
         templates?.Invoke(UiTemplates.Of(Game.Runtime));
+        TestPage.RegisterBottomPages(UiTemplates.Of(Game.Runtime));
         var root = new SceneObject(Game.Runtime, "GameScene");
         Language.ListenToGame(Game.Runtime);
         new SceneObject(Game.Runtime, nameof(DataManager), root).AddComponent<DataManager>();

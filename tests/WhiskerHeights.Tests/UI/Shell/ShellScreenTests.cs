@@ -80,7 +80,7 @@ public class ShellScreenTests
     private static void SidePanels(UiTemplates templates)
     {
         foreach (var (name, type) in new[] { ("PanelDailyQuest", UITYPE.dailyQuest), ("7dayLogIn", UITYPE.loginReward), ("PanelVideoAds", UITYPE.panelVideoAds), ("PanelChangeJob", UITYPE.changeJob) })
-            templates.Register(name, parent => PanelPage.Build(parent, name, type, "SHOP_TITLE", 0));
+            templates.Register(name, parent => TestPage.Build(parent, name, type, "SHOP_TITLE", 0));
     }
 
     [Theory]

@@ -3,16 +3,18 @@ using WhiskerHeights.Art;
 using WhiskerHeights.Platform;
 using WhiskerHeights.Scene;
 
-namespace WhiskerHeights.UI;
+using WhiskerHeights.UI;
+
+namespace WhiskerHeights.Tests.UI.Shell;
 
 /// <summary>
-/// A bottom-bar page with its frame, title and emblem but no rows of its own: what a bottom
-/// button opens until its panel's own template is registered.
+/// A plain page with its frame, title and emblem but no rows of its own, for shell tests that
+/// open a bottom or side button without building that panel's whole family.
 /// </summary>
-public sealed class PanelPage : PanelUI
+internal sealed class TestPage : PanelUI
 {
-    /// <summary>The stand-in templates by name, with their page type, title and emblem.</summary>
-    public static readonly (string Template, UITYPE Type, string TitleKey, int Icon)[] StandIns =
+    /// <summary>The bottom-bar pages by name, with their page type, title and emblem.</summary>
+    public static readonly (string Template, UITYPE Type, string TitleKey, int Icon)[] BottomPages =
     [
         ("PanelShop", UITYPE.shop, "SHOP_TITLE", 0),
         ("PanelUpgrade", UITYPE.upgrade, "UPGRADE_TITLE", 2),
@@ -20,9 +22,9 @@ public sealed class PanelPage : PanelUI
         ("PanelPrestige", UITYPE.prestige, "PRESTIGE_TITLE", 4),
     ];
 
-    public static PanelPage Build(SceneObject parent, string name, UITYPE type, string titleKey, int icon)
+    public static TestPage Build(SceneObject parent, string name, UITYPE type, string titleKey, int icon)
     {
-        var panel = PanelShell.Page<PanelPage>(parent, name, type, titleKey, out var frame);
+        var panel = PanelShell.Page<TestPage>(parent, name, type, titleKey, out var frame);
         var inset = UiStyle.Inset(frame, "Content", new Vector2(920, 1160), new Vector2(0, -30)).SceneObject;
         var emblem = inset.AddImage("Emblem", SpriteNames.BottomIconBig(icon), new Vector2(300, 300), new Vector2(0, 120));
         emblem.PreserveAspect = true;
@@ -31,10 +33,10 @@ public sealed class PanelPage : PanelUI
         return panel;
     }
 
-    /// <summary>Registers the stand-ins under names no real panel has claimed yet.</summary>
-    public static void RegisterStandIns(UiTemplates templates)
+    /// <summary>Registers plain pages under the bottom-bar names no test has claimed.</summary>
+    public static void RegisterBottomPages(UiTemplates templates)
     {
-        foreach (var (template, type, title, icon) in StandIns)
+        foreach (var (template, type, title, icon) in BottomPages)
             templates.RegisterStandIn(template, parent => Build(parent, template, type, title, icon));
     }
 }
