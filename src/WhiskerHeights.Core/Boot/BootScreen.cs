@@ -101,10 +101,14 @@ public sealed class BootScreen : Component
         {
             FailureText = SceneObject.AddText("FailureMessage", message, 38, new Vector2(900, 320), new Vector2(0, -700));
             FailureText.Wrap = true;
-            FailureText.Color = new Color(0.45f, 0.18f, 0.16f);
+            FailureText.Color = Color.White;
+            FailureText.Outline = true;
+            FailureText.OutlineColor = new Color(0.45f, 0.18f, 0.16f);
         }
         FailureText.Value = message;
         FailureText.SceneObject.SetActive(true);
+        // The bar would never fill: the message takes its place.
+        _boot?.meow?.Parent?.SetActive(false);
     }
 
     protected override void LateUpdate()
