@@ -70,6 +70,19 @@ internal sealed class SimGame : IDisposable
         Seconds += frames * (double)HeadlessGame.FrameSeconds;
     }
 
+    /// <summary>The longest frame while the player waits for an animation to play out.</summary>
+    public const float WaitStep = 0.1f;
+
+    /// <summary>
+    /// Lets an animation play out at ten frames a second, as a slow machine would run it: a panel
+    /// slides in, a counter counts up. Nothing is pressed meanwhile, so the frames need not be fine.
+    /// </summary>
+    public void Wait(float seconds)
+    {
+        for (float left = seconds; left > 1e-4f; left -= WaitStep)
+            Advance(Math.Min(left, WaitStep));
+    }
+
     /// <summary>Runs one real frame.</summary>
     public void Frame() => Frames(HeadlessGame.FrameSeconds);
 
@@ -132,13 +145,25 @@ internal sealed class SimGame : IDisposable
         _floorViews[type] = Tower.rtBuilding.AnchoredPosition.Y;
     }
 
-    /// <summary>Scrolls floor <paramref name="type"/> into view and taps its <paramref name="element"/>.</summary>
+    /// <summary>Taps the floor's <paramref name="element"/>, scrolling the floor into view first unless the element is in sight.</summary>
     public bool TapFloor(int type, string element)
     {
         if (Floor(type)?.SceneObject.Find(element) is not { ActiveInHierarchy: true } target)
             return false;
-        ShowFloor(type);
+        if (!InSight(target))
+            ShowFloor(type);
         return Tap(target);
+    }
+
+    /// <summary>True when a tap at the object's centre would land on it: it is on screen and nothing covers it.</summary>
+    public bool InSight(SceneObject target)
+    {
+        for (var hit = Game.Input.Raycast(Game.ScreenCentre(target)); hit != null; hit = hit.Parent)
+        {
+            if (hit == target)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Closes a panel with its close button and lets it slide away.</summary>
@@ -146,7 +171,7 @@ internal sealed class SimGame : IDisposable
     {
         if (panel.IsShown && panel.BtnClose.Length > 0)
             Tap(panel.BtnClose[0].SceneObject);
-        Frames(0.6f);
+        Wait(0.6f);
     }
 
     /// <summary>Closes the game as a player does: it saves on the way out.</summary>

@@ -13,6 +13,7 @@ internal static class Simulation
     {
         var log = new RunLog();
         var watcher = new MilestoneWatcher();
+        log.Checkpoint = g => watcher.Observe(g, log);
         double total = options.Duration.TotalSeconds;
         double every = options.SampleEvery > 0 ? options.SampleEvery : Math.Max(5, Math.Round(total / 2000));
         var wall = Stopwatch.StartNew();

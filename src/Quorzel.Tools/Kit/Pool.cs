@@ -8,6 +8,7 @@ namespace Quorzel.Tools;
 public sealed class Pool
 {
     private readonly Stack<SceneObject> inactive;
+    private readonly HashSet<SceneObject> waiting; // the stack's members, so a return is checked in constant time
     private int nextId = 1;
 
     public Pool(SceneObject template, int initialCapacity)
@@ -15,6 +16,7 @@ public sealed class Pool
         Template = template;
         Capacity = Math.Max(0, initialCapacity);
         inactive = new Stack<SceneObject>(Capacity);
+        waiting = new HashSet<SceneObject>(Capacity, ReferenceEqualityComparer.Instance);
     }
 
     public SceneObject Template { get; }
@@ -33,6 +35,7 @@ public sealed class Pool
         while (inactive.Count > 0)
         {
             var top = inactive.Pop();
+            waiting.Remove(top);
             if (!top.IsDestroyed)
             {
                 obj = top;
@@ -51,12 +54,12 @@ public sealed class Pool
     /// <summary>Returning an object twice is harmless: it waits once.</summary>
     public void Despawn(SceneObject obj)
     {
-        if (!inactive.Contains(obj))
+        if (waiting.Add(obj))
             inactive.Push(obj);
         obj.SetActive(false);
     }
 
-    internal bool IsWaiting(SceneObject obj) => inactive.Contains(obj);
+    internal bool IsWaiting(SceneObject obj) => waiting.Contains(obj);
 
     private SceneObject Make(Vector2 position, float rotation)
     {

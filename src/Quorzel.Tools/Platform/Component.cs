@@ -28,6 +28,12 @@ public abstract partial class Component
 
     internal int UpdateSlot { get; set; } = -1;
 
+    /// <summary>Which frame callbacks the component's type overrides, looked up once.</summary>
+    internal GameRuntime.UpdateKinds? Kinds { get; set; }
+
+    /// <summary>The frame lists the component sits in, scheduled or waiting to be compacted away.</summary>
+    internal GameRuntime.UpdateKinds Listed { get; set; }
+
     /// <summary>A disabled component keeps its state but gets no frame callbacks.</summary>
     public bool Enabled
     {
@@ -59,6 +65,7 @@ public abstract partial class Component
         copy.Started = false;
         copy.Live = false;
         copy.UpdateSlot = -1;
+        copy.Listed = GameRuntime.UpdateKinds.None;
         return copy;
     }
 

@@ -12,13 +12,14 @@ public sealed partial class GameRuntime
     [ThreadStatic]
     private static GameRuntime? _current;
 
-    private static readonly Dictionary<Type, UpdateKinds> KindCache = [];
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, UpdateKinds> KindCache = new();
 
     private readonly Dictionary<Type, object> _singletons = [];
     private readonly List<Component> _startQueue = [];
-    private readonly List<Component?> _updaters = [];
-    private readonly List<Component?> _lateUpdaters = [];
-    private readonly List<Component?> _fixedUpdaters = [];
+    private readonly List<Component> _updaters = [];
+    private readonly List<Component> _lateUpdaters = [];
+    private readonly List<Component> _fixedUpdaters = [];
+    private UpdateKinds _holes; // lists holding a component taken off since they were last compacted
     private float _fixedAccumulator;
 
     public GameRuntime(GameServices services)
@@ -32,7 +33,7 @@ public sealed partial class GameRuntime
     }
 
     [Flags]
-    private enum UpdateKinds
+    internal enum UpdateKinds
     {
         None = 0,
         Update = 1,
@@ -165,31 +166,30 @@ public sealed partial class GameRuntime
             _startQueue.Add(component);
         if (component.UpdateSlot >= 0)
             return;
-        var kinds = KindsOf(component.GetType());
         component.UpdateSlot = 1;
-        if ((kinds & UpdateKinds.Update) != 0)
+        if (component.Kinds is not { } kinds)
+            component.Kinds = kinds = KindsOf(component.GetType());
+        // A component taken off and put back before its lists were compacted is still in them, in its old place.
+        var missing = kinds & ~component.Listed;
+        component.Listed |= kinds;
+        if ((missing & UpdateKinds.Update) != 0)
             _updaters.Add(component);
-        if ((kinds & UpdateKinds.Late) != 0)
+        if ((missing & UpdateKinds.Late) != 0)
             _lateUpdaters.Add(component);
-        if ((kinds & UpdateKinds.Fixed) != 0)
+        if ((missing & UpdateKinds.Fixed) != 0)
             _fixedUpdaters.Add(component);
     }
 
+    /// <summary>
+    /// Takes the component off the frame's lists in constant time: it stays in them, skipped,
+    /// until the pass over each list compacts it away, so a running pass is never disturbed.
+    /// </summary>
     internal void Unschedule(Component component)
     {
         if (component.UpdateSlot < 0)
             return;
         component.UpdateSlot = -1;
-        Remove(_updaters, component);
-        Remove(_lateUpdaters, component);
-        Remove(_fixedUpdaters, component);
-    }
-
-    private static void Remove(List<Component?> list, Component component)
-    {
-        int i = list.IndexOf(component);
-        if (i >= 0)
-            list[i] = null; // compacted after the pass, so a running pass is never disturbed
+        _holes |= component.Listed;
     }
 
     private void RunStarts()
@@ -206,18 +206,14 @@ public sealed partial class GameRuntime
         _startQueue.Clear();
     }
 
-    private static void Run(List<Component?> list, UpdateKinds kind)
+    private void Run(List<Component> list, UpdateKinds kind)
     {
         int count = list.Count;
-        bool holes = false;
         for (int i = 0; i < count; i++)
         {
             var c = list[i];
-            if (c == null || !c.Live)
-            {
-                holes |= c == null;
+            if (c.UpdateSlot < 0 || !c.Live)
                 continue;
-            }
             if (!c.Started)
                 continue; // started next frame, as engines do for objects made mid-frame
             switch (kind)
@@ -227,27 +223,38 @@ public sealed partial class GameRuntime
                 default: c.FixedUpdate(); break;
             }
         }
-        if (holes || list.Contains(null))
-            list.RemoveAll(static c => c == null);
+        if ((_holes & kind) != 0)
+            Compact(list, kind);
     }
 
-    private static UpdateKinds KindsOf(Type type)
+    private void Compact(List<Component> list, UpdateKinds kind)
     {
-        lock (KindCache)
+        _holes &= ~kind;
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
         {
-            if (KindCache.TryGetValue(type, out var kinds))
-                return kinds;
-            kinds = UpdateKinds.None;
-            if (Overrides(type, nameof(Component.Update)))
-                kinds |= UpdateKinds.Update;
-            if (Overrides(type, nameof(Component.LateUpdate)))
-                kinds |= UpdateKinds.Late;
-            if (Overrides(type, nameof(Component.FixedUpdate)))
-                kinds |= UpdateKinds.Fixed;
-            KindCache[type] = kinds;
-            return kinds;
+            var c = list[i];
+            if (c.UpdateSlot < 0)
+            {
+                c.Listed &= ~kind;
+                continue;
+            }
+            list[kept++] = c;
         }
+        list.RemoveRange(kept, list.Count - kept);
     }
+
+    private static UpdateKinds KindsOf(Type type) => KindCache.GetOrAdd(type, static t =>
+    {
+        var kinds = UpdateKinds.None;
+        if (Overrides(t, nameof(Component.Update)))
+            kinds |= UpdateKinds.Update;
+        if (Overrides(t, nameof(Component.LateUpdate)))
+            kinds |= UpdateKinds.Late;
+        if (Overrides(t, nameof(Component.FixedUpdate)))
+            kinds |= UpdateKinds.Fixed;
+        return kinds;
+    });
 
     private static bool Overrides(Type type, string method)
     {

@@ -92,13 +92,13 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);
 
-    internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
+    internal void RemoveRoot(SceneObject root) => _roots.RemoveNearEnd(root);
 
     internal int RootIndex(SceneObject root) => _roots.IndexOf(root);
 
     internal void SetRootIndex(SceneObject root, int index)
     {
-        _roots.Remove(root);
+        _roots.RemoveNearEnd(root);
         _roots.Insert(Math.Clamp(index, 0, _roots.Count), root);
     }
 }

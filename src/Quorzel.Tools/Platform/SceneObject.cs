@@ -75,7 +75,7 @@ public partial class SceneObject
         var world = worldPositionStays ? Position : default;
         var worldScale = worldPositionStays ? LossyScale : default;
         if (Parent != null)
-            Parent._children.Remove(this);
+            Parent._children.RemoveNearEnd(this);
         else
             Runtime.Scene.RemoveRoot(this);
 
@@ -108,7 +108,7 @@ public partial class SceneObject
             Runtime.Scene.SetRootIndex(this, index);
             return;
         }
-        list.Remove(this);
+        list.RemoveNearEnd(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
 
@@ -249,7 +249,7 @@ public partial class SceneObject
                 c.OnDestroy();
         }
         if (Parent != null)
-            Parent._children.Remove(this);
+            Parent._children.RemoveNearEnd(this);
         else
             Runtime.Scene.RemoveRoot(this);
         Parent = null;

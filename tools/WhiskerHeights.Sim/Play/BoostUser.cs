@@ -19,7 +19,7 @@ internal sealed class BoostUser
         _next = game.Seconds + Every;
         if (game.Shown(OpenButton)?.GetComponent<BotUIButton>() is not { Enable: true } || !game.Tap(OpenButton))
             return 0;
-        game.Frames(0.6f);
+        game.Wait(0.6f);
         int used = 0;
         if (game.Runtime.Scene.FindComponent<PanelBoot>(includeInactive: true) is { SceneObject.ActiveInHierarchy: true } panel)
         {
@@ -28,7 +28,7 @@ internal sealed class BoostUser
                 if (row.BtnUse is { SceneObject.ActiveInHierarchy: true, Interactable: true } use && game.Tap(use.SceneObject))
                 {
                     used++;
-                    game.Frames(0.3f);
+                    game.Wait(0.3f);
                 }
             }
             game.ClosePanel(panel);

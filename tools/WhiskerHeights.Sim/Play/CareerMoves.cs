@@ -69,7 +69,7 @@ internal sealed class CareerMoves
     {
         if (!game.Tap(JobButton))
             return false;
-        game.Frames(0.5f);
+        game.Wait(0.5f);
         var panel = game.Runtime.Scene.FindComponent<PanelChangeJob>();
         if (panel == null)
             return false;
@@ -77,7 +77,7 @@ internal sealed class CareerMoves
         Press(game, panel, "Frame/changejobView/" + job + "/Background");
         if (game.Data.CurrentJob == before)
             Press(game, panel, "Frame/Info/UnLock/BtnUnlockJob");
-        game.Frames(2f); // the bus drives to the new tower
+        game.Wait(2f); // the bus drives to the new tower
         game.ClosePanel(panel);
         return game.Data.CurrentJob != before;
     }
@@ -89,7 +89,7 @@ internal sealed class CareerMoves
             return false;
         int before = game.Data.TotalGameStatics.PrestigeCount;
         if (Press(game, panel, "Frame/prestige/GotLevel20/BtnShowPanelPrestigeContract") && game.Tap("ButtonYes"))
-            game.Frames(PanelPrestige.CloseSeconds + PanelPrestige.LevelUpSeconds);
+            game.Wait(PanelPrestige.CloseSeconds + PanelPrestige.LevelUpSeconds);
         game.ClosePanel(panel);
         return game.Data.TotalGameStatics.PrestigeCount > before;
     }
@@ -111,7 +111,7 @@ internal sealed class CareerMoves
             var row = _talents.Find(t => t.BtnUpgrade is { Interactable: true, SceneObject.ActiveInHierarchy: true });
             if (row == null || !game.Tap(row.BtnUpgrade!.SceneObject))
                 break;
-            game.Frames(0.2f);
+            game.Wait(0.2f);
             spent++;
         }
         game.ClosePanel(panel);
@@ -123,14 +123,14 @@ internal sealed class CareerMoves
     {
         if (game.Shown(PrestigeButton)?.GetComponent<BotUIButton>() is not { Enable: true } || !game.Tap(PrestigeButton))
             return null;
-        game.Frames(0.6f);
+        game.Wait(0.6f);
         return game.Runtime.Scene.FindComponent<PanelPrestige>() is { IsShown: true } panel ? panel : null;
     }
 
     private static bool Press(SimGame game, PanelUI panel, string path)
     {
         bool hit = panel.SceneObject.Find(path) is { ActiveInHierarchy: true } target && game.Tap(target);
-        game.Frames(0.1f);
+        game.Wait(0.1f);
         return hit;
     }
 }

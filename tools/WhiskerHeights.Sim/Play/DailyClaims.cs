@@ -40,7 +40,7 @@ internal static class DailyClaims
     {
         if (!game.Tap(button))
             return null;
-        game.Frames(0.6f);
+        game.Wait(0.6f);
         return game.Runtime.Scene.FindComponent<T>() is { IsShown: true } panel ? panel : null;
     }
 
@@ -51,12 +51,12 @@ internal static class DailyClaims
             || target.GetComponent<UIButton>() is not { Interactable: true, Suspend: false }
             || !game.Tap(target))
             return 0;
-        game.Frames(0.6f);
+        game.Wait(0.6f);
         if (game.Runtime.Scene.FindComponent<PanelReward>() is { IsShown: true } reward
             && reward.SceneObject.Find("Frame/btnClose") is { } collect)
         {
             game.Tap(collect);
-            game.Frames(2f); // the money flies to its counter
+            game.Wait(2f); // the money flies to its counter
         }
         return 1;
     }

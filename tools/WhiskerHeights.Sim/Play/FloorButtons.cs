@@ -29,7 +29,7 @@ internal static class FloorButtons
             case OfferKind.Open:
                 if (!game.TapFloor(offer.Floor, "Tap2OpenButton"))
                     return false;
-                game.Frames(1f); // the door opens and the first performer walks in
+                game.Wait(1f); // the door opens and the first performer walks in
                 return model.CurrentNumber > performers;
             case OfferKind.Performer:
                 return BuyPerformers(game, offer.Floor, 1) > 0;

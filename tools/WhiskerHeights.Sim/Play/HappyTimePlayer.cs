@@ -29,7 +29,7 @@ internal static class HappyTimePlayer
         if (panel.ShowsResult)
         {
             game.Tap(panel.btnClaim.SceneObject);
-            game.Frames(1f);
+            game.Wait(1f);
         }
         return true;
     }

@@ -27,10 +27,11 @@ internal sealed class PlayerHands(float reactionSeconds)
             game.Launch();
         }
         FloorButtons.RestartWaiting(game);
-        if (Environment.GetEnvironmentVariable("NO_TIPS") == null) Note(log, game, "tip", _tips.Tap(game));
+        Note(log, game, "tip", _tips.Tap(game));
         Note(log, game, "boost", _boosts.Use(game));
         Note(log, game, "claim", DailyClaims.Claim(game));
         _shopper.Shop(game, log);
+        log.Checkpoint?.Invoke(game);
         if (_career.Move(game, _shopper.SavingFor, _shopper.Rate(game)) is { } move)
             log.Action(game.Seconds, move);
         return NextLook(game, longest);

@@ -25,7 +25,7 @@ internal static class Popups
             // No free answer (an offer of videos): its close button, else the back key.
             if (!Press(game, panel) && !(panel.BtnClose.Length > 0 && game.Tap(panel.BtnClose[0].SceneObject)))
                 game.Game.PressBack();
-            game.Frames(0.5f);
+            game.Wait(0.5f);
             answered++;
         }
         return answered;
@@ -41,7 +41,7 @@ internal static class Popups
         if (Navigation(game).OnlyMainRemains || Showing(game) != null)
             return false;
         game.Game.PressBack();
-        game.Frames(0.5f);
+        game.Wait(0.5f);
         return !Navigation(game).OnlyMainRemains && Showing(game) == null;
     }
 
@@ -75,7 +75,7 @@ internal static class Popups
             if (panel.SceneObject.Find(name) is { ActiveInHierarchy: true } button && button.GetComponent<UIButton>() is { Interactable: true })
             {
                 bool hit = game.Tap(button);
-                game.Frames(0.6f);
+                game.Wait(0.6f);
                 if (hit)
                     return true;
             }

@@ -84,7 +84,31 @@ internal sealed class Shopper(float reactionSeconds)
             return _panel.Buy(game, offer) ? 1 : 0;
         _panel.Close(game);
         if (offer.Kind == OfferKind.Performer)
-            return FloorButtons.BuyPerformers(game, offer.Floor, _book.PerformerRun(game.Data, offer, Wallet(game, offer), 100));
+            return FloorButtons.BuyPerformers(game, offer.Floor, PerformersNow(game, offer));
         return FloorButtons.Buy(game, offer) ? 1 : 0;
+    }
+
+    private const int Ten = 10;
+    private const int Milestone = 25;
+
+    /// <summary>
+    /// How many performers to buy now. A floor still filling its first milestone takes them one by
+    /// one; a stocked floor takes them ten at a time in the x10 mode, or what is left to its next
+    /// milestone, as players do once single performers are small change. None while a ten worth
+    /// buying is still being saved for.
+    /// </summary>
+    private int PerformersNow(SimGame game, Offer offer)
+    {
+        int run = _book.PerformerRun(game.Data, offer, Wallet(game, offer), 100);
+        int have = game.Data.GetFloorData(offer.Floor).FloorModel.CurrentNumber;
+        if (have < Milestone)
+            return run;
+        if (run >= Ten)
+            return run - (run % Ten);
+        int toMilestone = Milestone - (have % Milestone);
+        if (run >= toMilestone)
+            return toMilestone;
+        bool tenPays = _book.PerformerRun(game.Data, offer, double.PositiveInfinity, Ten) == Ten;
+        return tenPays ? 0 : run;
     }
 }

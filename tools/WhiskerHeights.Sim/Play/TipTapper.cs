@@ -22,7 +22,8 @@ internal sealed class TipTapper
             {
                 if (tip.canClick && tip.Touch is { SceneObject.ActiveInHierarchy: true } touch)
                 {
-                    game.ShowFloor(type);
+                    if (!game.InSight(touch.SceneObject))
+                        game.ShowFloor(type);
                     if (game.Tap(touch.SceneObject))
                         taps++;
                 }

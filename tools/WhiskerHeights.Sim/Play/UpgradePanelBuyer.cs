@@ -58,7 +58,7 @@ internal sealed class UpgradePanelBuyer
         {
             if (panel.SceneObject.Find(tab) is not { } tabButton || !game.Tap(tabButton))
                 return false;
-            game.Frames(0.2f);
+            game.Wait(0.2f);
         }
         if (offer.Kind == OfferKind.Pet)
             return BuyPet(game, panel, offer.Floor);
@@ -78,7 +78,7 @@ internal sealed class UpgradePanelBuyer
         var row = panel.ListUpgradePetItem.Find(r => r.Type == floor);
         if (row?.BtnBuy is not { SceneObject.ActiveInHierarchy: true } buy || !game.Tap(buy.SceneObject))
             return false;
-        game.Frames(0.2f);
+        game.Wait(0.2f);
         return game.Dollars < dollars;
     }
 
@@ -97,7 +97,7 @@ internal sealed class UpgradePanelBuyer
             return true;
         if (!game.Tap(OpenButton))
             return false;
-        game.Frames(0.6f);
+        game.Wait(0.6f);
         _panel = game.Runtime.Scene.FindComponent<PanelUpgrade>(includeInactive: true);
         return IsOpen;
     }

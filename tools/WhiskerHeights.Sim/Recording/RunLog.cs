@@ -16,6 +16,12 @@ internal sealed class RunLog
     /// <summary>Moments the player did something other than restart a floor (a claim, a boost, a tap on a tip).</summary>
     public List<double> Actions { get; } = [];
 
+    /// <summary>
+    /// Notes the milestones the game has reached; the player calls it before a prestige or a new
+    /// job resets the floors, so a floor opened in the same look is not lost.
+    /// </summary>
+    public Action<SimGame>? Checkpoint { get; set; }
+
     public void Event(double seconds, string kind, string label)
     {
         Events.Add(new RunEvent(seconds, kind, label));
