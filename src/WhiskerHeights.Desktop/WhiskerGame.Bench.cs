@@ -44,6 +44,7 @@ public sealed partial class WhiskerGame
             _runtime = new GameRuntime(services);
             BusyTower.BuildGameScene(_runtime, busiest: false);
         }
+        _runtime.PosesOnDraw = true; // as the game's own window does
         // sprite ids are numbered per game, and the renderer keeps a table of them
         _art.Renew();
         ResetElapsedTime();

@@ -122,6 +122,7 @@ public sealed partial class WhiskerGame : Game
         {
             var bootstrap = new GameBootstrap(services);
             _runtime = bootstrap.Runtime;
+            _runtime.PosesOnDraw = true; // the window draws less often than it updates when nothing moves
             bootstrap.GameSceneActivated += _ => _host.Log.Info("Game scene after " + _sinceLaunch.ElapsedMilliseconds + " ms, frame " + _framesDrawn + ", tick " + _runtime.Time.FrameCount);
             bootstrap.Start();
         }

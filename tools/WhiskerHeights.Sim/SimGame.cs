@@ -202,7 +202,8 @@ internal sealed class SimGame : IDisposable
             Preferences = _preferences,
             DataFolder = new DataFolder(_folder),
         };
-        Game = new HeadlessGame(services);
+        // Nothing is ever drawn here: the rigs keep time but never place their parts.
+        Game = new HeadlessGame(services) { Runtime = { PosesOnDraw = true } };
         bool firstLaunch = !_launched;
         _launched = true;
         if (firstLaunch)

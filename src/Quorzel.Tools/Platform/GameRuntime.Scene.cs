@@ -21,6 +21,41 @@ public sealed partial class GameRuntime
     public DrawList BuildDrawList()
     {
         MakeCurrent();
+        PoseRigsForDrawing();
         return Drawing.Build();
+    }
+
+    /// <summary>Moves on whenever any rect's inputs or any object's parent change; rects keep their layout while it stands.</summary>
+    public long LayoutVersion { get; private set; } = 1;
+
+    internal void LayoutChanged() => LayoutVersion++;
+
+    /// <summary>
+    /// When true, a playing rig advances its animation every frame but solves and places its parts
+    /// only when a frame is drawn: a host that draws less often than it updates (at rest, in the
+    /// background, or never, as the balance simulator) skips the posing of frames nobody sees.
+    /// Off by default, so whoever reads a part right after a frame finds it posed.
+    /// </summary>
+    public bool PosesOnDraw { get; set; }
+
+    private readonly List<SkeletonAnimation> _rigsToPose = [];
+    private int _rigsToPoseCompactAt = 256;
+
+    internal void PoseBeforeDrawing(SkeletonAnimation rig)
+    {
+        // A host that never draws never empties the list: rigs destroyed meanwhile are dropped from it.
+        if (_rigsToPose.Count >= _rigsToPoseCompactAt)
+        {
+            _rigsToPose.RemoveAll(static r => r.IsDestroyed);
+            _rigsToPoseCompactAt = Math.Max(256, 2 * _rigsToPose.Count);
+        }
+        _rigsToPose.Add(rig);
+    }
+
+    private void PoseRigsForDrawing()
+    {
+        for (int i = 0; i < _rigsToPose.Count; i++)
+            _rigsToPose[i].PoseIfDue();
+        _rigsToPose.Clear();
     }
 }

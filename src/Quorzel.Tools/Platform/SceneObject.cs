@@ -96,6 +96,7 @@ public partial class SceneObject
                 parentScale.Y == 0 ? 1 : worldScale.Y / parentScale.Y);
         }
 
+        Runtime.LayoutChanged();
         OnParentChanged();
         UpdateHierarchyActive(_activeSelf && (Parent?._activeInHierarchy ?? true));
     }
@@ -283,6 +284,7 @@ public partial class SceneObject
     {
         _children.Insert(index, child);
         child.Parent = this;
+        Runtime.LayoutChanged();
     }
 
     private void UpdateHierarchyActive(bool value)

@@ -19,6 +19,7 @@ public sealed class SkeletonAnimation : Component, IAnimationPlayer
     private RigSkin? _skin;
     private bool _flipX;
     private float _pixelsPerUnit = 1f;
+    private bool _poseDue; // advanced since the parts were last placed, waiting for the next drawn frame
 
     public SkeletonAnimation() => AnimationState = new AnimationState(Empty);
 
@@ -145,6 +146,7 @@ public sealed class SkeletonAnimation : Component, IAnimationPlayer
     /// <summary>Shows the tracks at their current times without advancing them.</summary>
     public void Refresh()
     {
+        _poseDue = false;
         _pose.Reset(_data, _skin);
         AnimationState.Apply(_pose);
         _pose.Solve();
@@ -154,7 +156,22 @@ public sealed class SkeletonAnimation : Component, IAnimationPlayer
     protected internal override void Update()
     {
         AnimationState.Update(UnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
-        Refresh();
+        if (!Runtime.PosesOnDraw)
+        {
+            Refresh();
+            return;
+        }
+        if (_poseDue)
+            return;
+        _poseDue = true;
+        Runtime.PoseBeforeDrawing(this);
+    }
+
+    internal void PoseIfDue()
+    {
+        if (_poseDue && !IsDestroyed)
+            Refresh();
+        _poseDue = false;
     }
 
     protected internal override void OnDestroy() => AnimationState.ClearTracks();

@@ -19,23 +19,28 @@ public sealed class RectTransform : Component
     private Vector2 _anchoredPosition;
     private Vector2 _sizeDelta = new(100f, 100f);
 
-    public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
+    // The layout last worked out, valid while the game's layout version has not moved on since.
+    private long _layoutVersion;
+    private Rect _rect;
+    private Vector2 _localPosition;
 
-    public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
 
-    public Vector2 Pivot { get => _pivot; set => _pivot = value; }
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
 
-    public Vector2 AnchoredPosition { get => _anchoredPosition; set => _anchoredPosition = value; }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
 
-    public Vector2 SizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
+
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
 
     /// <summary>Own rect relative to the pivot, in local units.</summary>
     public Rect Rect
     {
         get
         {
-            Layout(ParentRect(), out var rect, out _);
-            return rect;
+            EnsureLayout();
+            return _rect;
         }
     }
 
@@ -51,6 +56,7 @@ public sealed class RectTransform : Component
             var delta = value - OffsetMin;
             _sizeDelta -= delta;
             _anchoredPosition += delta * (Vector2.One - _pivot);
+            LayoutChanged();
         }
     }
 
@@ -63,6 +69,7 @@ public sealed class RectTransform : Component
             var delta = value - OffsetMax;
             _sizeDelta += delta;
             _anchoredPosition += delta * _pivot;
+            LayoutChanged();
         }
     }
 
@@ -74,6 +81,7 @@ public sealed class RectTransform : Component
         _pivot = Half;
         _anchoredPosition = Vector2.Zero;
         _sizeDelta = Vector2.Zero;
+        LayoutChanged();
         return this;
     }
 
@@ -83,6 +91,7 @@ public sealed class RectTransform : Component
         _anchorMin = anchor;
         _anchorMax = anchor;
         _pivot = pivot ?? anchor;
+        LayoutChanged();
         return this;
     }
 
@@ -90,6 +99,7 @@ public sealed class RectTransform : Component
     {
         _anchoredPosition = anchoredPosition;
         _sizeDelta = size - ((_anchorMax - _anchorMin) * ParentRect().Size);
+        LayoutChanged();
         return this;
     }
 
@@ -101,6 +111,7 @@ public sealed class RectTransform : Component
             _sizeDelta.X = size - ((_anchorMax.X - _anchorMin.X) * parent.X);
         else
             _sizeDelta.Y = size - ((_anchorMax.Y - _anchorMin.Y) * parent.Y);
+        LayoutChanged();
     }
 
     /// <summary>Corners in canvas space: lower-left, lower-right, upper-right, upper-left.</summary>
@@ -146,14 +157,48 @@ public sealed class RectTransform : Component
 
     internal Vector2 LayoutLocalPosition()
     {
-        Layout(ParentRect(), out _, out var local);
-        return local;
+        EnsureLayout();
+        return _localPosition;
     }
 
     internal void SetLayoutLocalPosition(Vector2 localPosition)
     {
-        Layout(ParentRect(), out _, out var current);
-        _anchoredPosition += localPosition - current;
+        EnsureLayout();
+        _anchoredPosition += localPosition - _localPosition;
+        LayoutChanged();
+    }
+
+    /// <summary>A copy sits under another parent: it works its layout out afresh.</summary>
+    protected internal override void OnInstantiated(Component template) => _layoutVersion = 0;
+
+    private void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value)
+            return;
+        field = value;
+        LayoutChanged();
+    }
+
+    private void LayoutChanged()
+    {
+        if (SceneObject != null)
+            Runtime.LayoutChanged();
+    }
+
+    // Layouts are read far more often than changed (every hit test, every drawn rect), and each
+    // read would otherwise lay out every ancestor again.
+    private void EnsureLayout()
+    {
+        if (SceneObject == null)
+        {
+            Layout(Canvas.ReferenceRect, out _rect, out _localPosition);
+            return;
+        }
+        long version = Runtime.LayoutVersion;
+        if (_layoutVersion == version)
+            return;
+        Layout(ParentRect(), out _rect, out _localPosition);
+        _layoutVersion = version;
     }
 
     /// <summary>The parent's rect in the parent's local space, or the whole canvas.</summary>

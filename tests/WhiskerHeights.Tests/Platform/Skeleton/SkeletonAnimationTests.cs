@@ -148,4 +148,46 @@ public class SkeletonAnimationTests
         Assert.Equal(1f, player.CurrentStateLength);
         Assert.False(rig.AnimationState.GetCurrent(0)!.Loop);
     }
+
+    [Fact]
+    public void WhenPosedOnDrawTheAnimationKeepsTimeAndThePartsMoveAtTheNextDrawnFrame()
+    {
+        var (game, rig) = Scene();
+        game.PosesOnDraw = true;
+        rig.Play("nod", loop: true);
+
+        game.Tick(0.25f);
+        game.Tick(0.25f);
+        float beforeDrawing = Part(rig, "head").LocalRotation;
+        game.BuildDrawList();
+
+        Assert.Equal(0f, beforeDrawing, 2);
+        Assert.Equal(45f, Part(rig, "head").LocalRotation, 2);
+        Assert.Equal("eyes_closed", Part(rig, "eyes").GetComponent<Image>()!.Sprite);
+    }
+
+    [Fact]
+    public void RigsDestroyedBeforeAnyFrameIsDrawnAreLetGo()
+    {
+        var (game, _) = Scene();
+        game.PosesOnDraw = true;
+        var rigs = new List<WeakReference>();
+        for (int i = 0; i < 600; i++)
+        {
+            var rig = new SceneObject("cat" + i).AddComponent<SkeletonAnimation>();
+            rig.SkeletonData = Cat;
+            rig.Play("nod", loop: true);
+            game.Tick(0.016f);
+            rig.SceneObject.Destroy();
+            game.Tick(0.016f);
+            if (i < 100)
+                rigs.Add(new WeakReference(rig));
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Contains(rigs, r => !r.IsAlive);
+    }
 }
