@@ -48,6 +48,11 @@ public static class GameProcess
         {
             start.FileName = XvfbRun!;
             start.ArgumentList.Add("-a");
+            // An authority file of our own: without one, xvfb-run removes its own temporary folder
+            // on the way out, and when that races with the server's last look at the file under
+            // load it reports its failure in place of the game's exit code.
+            start.ArgumentList.Add("-f");
+            start.ArgumentList.Add(NewAuthorityFile());
             start.ArgumentList.Add("-s");
             start.ArgumentList.Add("-screen 0 1920x1080x24");
             start.ArgumentList.Add(dotnet);
@@ -61,6 +66,26 @@ public static class GameProcess
             start.Environment["WHISKER_HEIGHTS_FONT"] = font;
         return Process.Start(start)!;
     }
+
+    private static readonly Lazy<string> AuthorityFolder = new(() =>
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "wh-desktop-tests", "xauth-" + Environment.ProcessId);
+        Directory.CreateDirectory(folder);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // a display still closing keeps its file; the temporary folder is the system's to sweep
+            }
+        };
+        return folder;
+    });
+
+    private static string NewAuthorityFile() => Path.Combine(AuthorityFolder.Value, Guid.NewGuid().ToString("N"));
 
     private static string? FindOnPath(string name)
     {

@@ -62,8 +62,11 @@ public partial class SceneObject
     }
 
     public Vector2 InverseTransformPoint(Vector2 world)
+        => FromParentSpace(Parent == null ? world : Parent.InverseTransformPoint(world));
+
+    /// <summary>A point of the parent's space in this object's own space; a walk down the tree carries a point along with it.</summary>
+    internal Vector2 FromParentSpace(Vector2 p)
     {
-        var p = Parent == null ? world : Parent.InverseTransformPoint(world);
         p -= LocalPosition;
         if (LocalRotation != 0f)
             p = Rotate(p, -LocalRotation);

@@ -25,7 +25,8 @@ internal sealed class Raycaster(GameRuntime runtime)
             if (!canvas.IsActiveAndEnabled)
                 continue;
             _canvasRoot = canvas.SceneObject;
-            var hit = HitUi(canvas.SceneObject, canvasPoint, blocks: true);
+            var above = canvas.SceneObject.Parent;
+            var hit = HitUi(canvas.SceneObject, canvasPoint, above == null ? canvasPoint : above.InverseTransformPoint(canvasPoint), blocks: true);
             if (hit != null)
                 return hit;
         }
@@ -42,10 +43,12 @@ internal sealed class Raycaster(GameRuntime runtime)
         return null;
     }
 
-    private SceneObject? HitUi(SceneObject node, Vector2 point, bool blocks)
+    // The point travels down the tree in each object's own space, so no hit test walks back up to the root.
+    private SceneObject? HitUi(SceneObject node, Vector2 point, Vector2 inParent, bool blocks)
     {
         if (!node.ActiveInHierarchy)
             return null;
+        var local = node.FromParentSpace(inParent);
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -64,53 +67,42 @@ internal sealed class Raycaster(GameRuntime runtime)
         var children = node.Children;
         for (int i = children.Count - 1; i >= 0; i--)
         {
-            var hit = HitUi(children[i], point, blocks);
+            var hit = HitUi(children[i], point, local, blocks);
             if (hit != null)
                 return hit;
         }
 
         if (!blocks)
             return null;
-        Vector2? local = null;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { RaycastTarget: true, Live: true } g)
-            {
-                local ??= node.InverseTransformPoint(point);
-                if (g.HitLocal(local.Value))
-                    return node;
-            }
+            if (components[i] is Graphic { RaycastTarget: true, Live: true } g && g.HitLocal(local))
+                return node;
         }
         return null;
     }
 
-    private static SceneObject? HitWorld(SceneObject node, Vector2 point)
+    private static SceneObject? HitWorld(SceneObject node, Vector2 inParent)
     {
         if (!node.ActiveInHierarchy || node.GetComponent<Canvas>() != null)
             return null;
+        var local = node.FromParentSpace(inParent);
         var children = node.Children;
         for (int i = children.Count - 1; i >= 0; i--)
         {
-            var hit = HitWorld(children[i], point);
+            var hit = HitWorld(children[i], local);
             if (hit != null)
                 return hit;
         }
         var components = node.Components;
-        Vector2? local = null;
         for (int i = 0; i < components.Count; i++)
         {
-            bool hit = false;
-            switch (components[i])
+            bool hit = components[i] switch
             {
-                case BoxCollider2D { Live: true } box:
-                    local ??= node.InverseTransformPoint(point);
-                    hit = box.Contains(local.Value);
-                    break;
-                case Graphic { RaycastTarget: true, Live: true } g:
-                    local ??= node.InverseTransformPoint(point);
-                    hit = g.HitLocal(local.Value);
-                    break;
-            }
+                BoxCollider2D { Live: true } box => box.Contains(local),
+                Graphic { RaycastTarget: true, Live: true } g => g.HitLocal(local),
+                _ => false,
+            };
             if (hit)
                 return node;
         }
