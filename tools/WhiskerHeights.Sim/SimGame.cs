@@ -17,6 +17,7 @@ internal sealed class SimGame : IDisposable
     private readonly int _seed;
     private readonly string _folder;
     private readonly MemoryPreferences _preferences = new();
+    private readonly SimDisk _disk = new();
     private SceneObject _root = null!;
 
     public SimGame(int seed, DateTime start)
@@ -201,6 +202,7 @@ internal sealed class SimGame : IDisposable
             Random = new SeededRandom(_seed),
             Preferences = _preferences,
             DataFolder = new DataFolder(_folder),
+            Files = _disk,
         };
         // Nothing is ever drawn here: the rigs keep time but never place their parts.
         Game = new HeadlessGame(services) { Runtime = { PosesOnDraw = true } };
