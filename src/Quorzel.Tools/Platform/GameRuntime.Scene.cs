@@ -25,11 +25,6 @@ public sealed partial class GameRuntime
         return Drawing.Build();
     }
 
-    /// <summary>Moves on whenever any rect's inputs or any object's parent change; rects keep their layout while it stands.</summary>
-    public long LayoutVersion { get; private set; } = 1;
-
-    internal void LayoutChanged() => LayoutVersion++;
-
     /// <summary>
     /// When true, a playing rig advances its animation every frame but solves and places its parts
     /// only when a frame is drawn: a host that draws less often than it updates (at rest, in the

@@ -96,7 +96,10 @@ public partial class SceneObject
                 parentScale.Y == 0 ? 1 : worldScale.Y / parentScale.Y);
         }
 
-        Runtime.LayoutChanged();
+        if (RectTransform != null)
+            RectTransform.MarkLayoutStale();
+        else
+            MarkChildLayoutsStale();
         OnParentChanged();
         UpdateHierarchyActive(_activeSelf && (Parent?._activeInHierarchy ?? true));
     }
@@ -135,6 +138,7 @@ public partial class SceneObject
             var keep = _localPosition;
             RectTransform = rect;
             rect.SetLayoutLocalPosition(keep);
+            MarkChildLayoutsStale(); // the children's rects now hang from this one instead of the canvas
         }
         _components.Add(component);
         Runtime.OnComponentAdded(component);
@@ -284,7 +288,6 @@ public partial class SceneObject
     {
         _children.Insert(index, child);
         child.Parent = this;
-        Runtime.LayoutChanged();
     }
 
     private void UpdateHierarchyActive(bool value)
@@ -306,6 +309,19 @@ public partial class SceneObject
         {
             var child = _children[i];
             child.UpdateHierarchyActive(value && child._activeSelf);
+        }
+    }
+
+    /// <summary>Rects below this object must be worked out again; a child without a rect passes it on to its own.</summary>
+    internal void MarkChildLayoutsStale()
+    {
+        for (int i = 0; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            if (child.RectTransform != null)
+                child.RectTransform.MarkLayoutStale();
+            else
+                child.MarkChildLayoutsStale();
         }
     }
 

@@ -62,4 +62,37 @@ public class LayoutKeptTests
 
         Assert.Equal(new Rect(x, y, w, h), child.WorldRect);
     }
+
+    [Fact]
+    public void ARectDeepDownFollowsAChangeAtTheTop()
+    {
+        _ = new HeadlessGame();
+        var canvas = Canvas.Create("UI");
+        var top = canvas.SceneObject.AddUiChild("Top", new Vector2(200, 100)).RectTransform!;
+        var middle = top.SceneObject.AddStretchedChild("Middle");
+        var deep = middle.AddStretchedChild("Deep").RectTransform!;
+        Assert.Equal(new Rect(440, 910, 200, 100), deep.WorldRect);
+        Assert.Equal(new Rect(440, 910, 200, 100), middle.RectTransform!.WorldRect);
+
+        top.SizeDelta = new Vector2(100, 100);
+        Assert.Equal(new Rect(490, 910, 100, 100), deep.WorldRect);
+
+        top.SizeDelta = new Vector2(60, 40);
+        Assert.Equal(new Rect(510, 940, 60, 40), deep.WorldRect);
+    }
+
+    [Fact]
+    public void AChildFollowsItsParentGainingARect()
+    {
+        _ = new HeadlessGame();
+        var canvas = Canvas.Create("UI");
+        var plain = new SceneObject("Plain", canvas.SceneObject);
+        var child = plain.AddStretchedChild("Child").RectTransform!;
+        Assert.Equal(new Vector2(1080, 1920), child.Rect.Size);
+
+        var rect = plain.AddComponent<RectTransform>();
+        rect.SizeDelta = new Vector2(300, 200);
+
+        Assert.Equal(new Vector2(300, 200), child.Rect.Size);
+    }
 }

@@ -19,8 +19,9 @@ public sealed class RectTransform : Component
     private Vector2 _anchoredPosition;
     private Vector2 _sizeDelta = new(100f, 100f);
 
-    // The layout last worked out, valid while the game's layout version has not moved on since.
-    private long _layoutVersion;
+    // The layout last worked out. A rect out of date has every rect below it out of date too: a
+    // child is only ever worked out after its parent, and marking a parent marks what hangs from it.
+    private bool _layoutStale = true;
     private Rect _rect;
     private Vector2 _localPosition;
 
@@ -169,7 +170,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>A copy sits under another parent: it works its layout out afresh.</summary>
-    protected internal override void OnInstantiated(Component template) => _layoutVersion = 0;
+    protected internal override void OnInstantiated(Component template) => _layoutStale = true;
 
     private void Set(ref Vector2 field, Vector2 value)
     {
@@ -181,24 +182,29 @@ public sealed class RectTransform : Component
 
     private void LayoutChanged()
     {
-        if (SceneObject != null)
-            Runtime.LayoutChanged();
+        if (SceneObject == null)
+            _layoutStale = true;
+        else
+            MarkLayoutStale();
+    }
+
+    /// <summary>This rect and every rect laid out inside it must be worked out again.</summary>
+    internal void MarkLayoutStale()
+    {
+        if (_layoutStale)
+            return;
+        _layoutStale = true;
+        SceneObject.MarkChildLayoutsStale();
     }
 
     // Layouts are read far more often than changed (every hit test, every drawn rect), and each
     // read would otherwise lay out every ancestor again.
     private void EnsureLayout()
     {
-        if (SceneObject == null)
-        {
-            Layout(Canvas.ReferenceRect, out _rect, out _localPosition);
-            return;
-        }
-        long version = Runtime.LayoutVersion;
-        if (_layoutVersion == version)
+        if (!_layoutStale)
             return;
         Layout(ParentRect(), out _rect, out _localPosition);
-        _layoutVersion = version;
+        _layoutStale = SceneObject == null; // not yet on an object: its parent is still to come
     }
 
     /// <summary>The parent's rect in the parent's local space, or the whole canvas.</summary>
