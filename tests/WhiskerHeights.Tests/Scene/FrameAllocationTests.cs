@@ -7,10 +7,13 @@ namespace WhiskerHeights.Tests.Scene;
 [Collection(AloneCollection.Name)]
 public sealed class FrameAllocationTests
 {
-    [Fact]
-    public void TenFloorsPayingEveryFrameAllocateNothingEvenAsTheirLabelsChange()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // as the window runs it: the rigs are posed when the frame is drawn
+    public void TenFloorsPayingEveryFrameAllocateNothingEvenAsTheirLabelsChange(bool posesOnDraw)
     {
         var game = new TowerGame(BusyTower.ShortenCycles);
+        game.Runtime.PosesOnDraw = posesOnDraw;
         BusyTower.OpenAllWithDirectors(game.Manager);
         BusyTower.StartThreeBoosts(game.Manager); // the one-second timer and the icons' countdowns too
         // The autosave writes a file every 30 s; that is disk work, not frame work.
