@@ -111,9 +111,14 @@ internal sealed class SimGame : IDisposable
     {
         Game.Tap(Game.ScreenCentre(target));
         Seconds += 2 * (double)HeadlessGame.FrameSeconds;
-        for (var o = target; o != null; o = o.Parent)
+        return Game.Input.LastClickTarget is { } clicked && IsWithin(target, clicked);
+    }
+
+    private static bool IsWithin(SceneObject? o, SceneObject ancestor)
+    {
+        for (; o != null; o = o.Parent)
         {
-            if (o == Game.Input.LastClickTarget)
+            if (o == ancestor)
                 return true;
         }
         return false;
@@ -157,15 +162,7 @@ internal sealed class SimGame : IDisposable
     }
 
     /// <summary>True when a tap at the object's centre would land on it: it is on screen and nothing covers it.</summary>
-    public bool InSight(SceneObject target)
-    {
-        for (var hit = Game.Input.Raycast(Game.ScreenCentre(target)); hit != null; hit = hit.Parent)
-        {
-            if (hit == target)
-                return true;
-        }
-        return false;
-    }
+    public bool InSight(SceneObject target) => IsWithin(Game.Input.Raycast(Game.ScreenCentre(target)), target);
 
     /// <summary>Closes a panel with its close button and lets it slide away.</summary>
     public void ClosePanel(UI.PanelUI panel)

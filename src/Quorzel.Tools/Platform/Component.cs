@@ -28,9 +28,6 @@ public abstract partial class Component
 
     internal int UpdateSlot { get; set; } = -1;
 
-    /// <summary>Which frame callbacks the component's type overrides, looked up once.</summary>
-    internal GameRuntime.UpdateKinds? Kinds { get; set; }
-
     /// <summary>The frame lists the component sits in, scheduled or waiting to be compacted away.</summary>
     internal GameRuntime.UpdateKinds Listed { get; set; }
 

@@ -167,8 +167,7 @@ public sealed partial class GameRuntime
         if (component.UpdateSlot >= 0)
             return;
         component.UpdateSlot = 1;
-        if (component.Kinds is not { } kinds)
-            component.Kinds = kinds = KindsOf(component.GetType());
+        var kinds = KindsOf(component.GetType());
         // A component taken off and put back before its lists were compacted is still in them, in its old place.
         var missing = kinds & ~component.Listed;
         component.Listed |= kinds;

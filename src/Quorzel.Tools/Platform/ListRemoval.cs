@@ -9,14 +9,10 @@ internal static class ListRemoval
     public static bool RemoveNearEnd<T>(this List<T> list, T item)
         where T : class
     {
-        for (int i = list.Count - 1; i >= 0; i--)
-        {
-            if (ReferenceEquals(list[i], item))
-            {
-                list.RemoveAt(i);
-                return true;
-            }
-        }
-        return false;
+        int i = list.LastIndexOf(item);
+        if (i < 0)
+            return false;
+        list.RemoveAt(i);
+        return true;
     }
 }

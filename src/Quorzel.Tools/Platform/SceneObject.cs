@@ -96,10 +96,7 @@ public partial class SceneObject
                 parentScale.Y == 0 ? 1 : worldScale.Y / parentScale.Y);
         }
 
-        if (RectTransform != null)
-            RectTransform.MarkLayoutStale();
-        else
-            MarkChildLayoutsStale();
+        MarkLayoutsFromHereStale();
         OnParentChanged();
         UpdateHierarchyActive(_activeSelf && (Parent?._activeInHierarchy ?? true));
     }
@@ -316,13 +313,15 @@ public partial class SceneObject
     internal void MarkChildLayoutsStale()
     {
         for (int i = 0; i < _children.Count; i++)
-        {
-            var child = _children[i];
-            if (child.RectTransform != null)
-                child.RectTransform.MarkLayoutStale();
-            else
-                child.MarkChildLayoutsStale();
-        }
+            _children[i].MarkLayoutsFromHereStale();
+    }
+
+    private void MarkLayoutsFromHereStale()
+    {
+        if (RectTransform != null)
+            RectTransform.MarkLayoutStale();
+        else
+            MarkChildLayoutsStale();
     }
 
     partial void OnParentChanged();

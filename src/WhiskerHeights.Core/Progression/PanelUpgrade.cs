@@ -47,6 +47,8 @@ public sealed class PanelUpgrade : PanelUI, IUpgradeOfferView
 
     private DataManager Data => DataManager.Of(Runtime);
 
+    private SignalSubscriptions? _signals;
+
     protected override void Awake()
     {
         BtnCIQuickBuy?.SetUpEvent(OnBtnCIQuickBuyClick, 10);
@@ -54,20 +56,17 @@ public sealed class PanelUpgrade : PanelUI, IUpgradeOfferView
         BtnTapEkip?.SetUpEvent(OnTapEkipClick, 0);
         BtnTapCatIdol?.SetUpEvent(OnTapCatIdolClick, 0);
         BtnTapPet?.SetUpEvent(OnTapTapPetClick, 0);
-        var signals = Runtime.Signals;
-        signals.Listen<UpgradeItemsRefreshRequested>(OnCoinsChanged);
-        signals.Listen<TotalDollarChanged>(OnDollarsChanged);
-        signals.Listen<LanguageChangedSignal>(OnLanguageChanged);
+        _signals = Runtime.Signals.Subscribe()
+            .On<UpgradeItemsRefreshRequested>(OnCoinsChanged)
+            .On<TotalDollarChanged>(OnDollarsChanged)
+            .On<LanguageChangedSignal>(OnLanguageChanged);
         if (UpgradeOffers.IsIn(Runtime))
             UpgradeOffers.Of(Runtime).View = this;
     }
 
     protected override void OnDestroy()
     {
-        var signals = Runtime.Signals;
-        signals.Unlisten<UpgradeItemsRefreshRequested>(OnCoinsChanged);
-        signals.Unlisten<TotalDollarChanged>(OnDollarsChanged);
-        signals.Unlisten<LanguageChangedSignal>(OnLanguageChanged);
+        _signals?.Dispose();
         if (UpgradeOffers.IsIn(Runtime) && UpgradeOffers.Of(Runtime).View == this)
             UpgradeOffers.Of(Runtime).View = null;
     }

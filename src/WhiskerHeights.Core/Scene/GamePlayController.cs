@@ -32,6 +32,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
     private Sequence? _bird;
     private float _tipWaitLeft;
     private float _birdWaitLeft;
+    private SignalSubscriptions? _signals;
 
     protected override void Awake()
     {
@@ -42,11 +43,11 @@ public sealed class GamePlayController : Singleton<GamePlayController>
             roots[i].GetComponentsInChildren(_found, includeInactive: true);
         foreach (var floor in _found)
             ListReUpdateDatas.Add(floor);
-        var signals = Runtime.Signals;
-        signals.Listen<UpgradeItemsRefreshRequested>(OnCoinsChanged);
-        signals.Listen<FloorUpgradeItemsRefreshRequested>(OnMilestonesChanged);
-        signals.Listen<BuyQuantityChanged>(OnBuyModeChanged);
-        signals.Listen<FloorViewAssigned>(OnFloorViewAssigned);
+        _signals = Runtime.Signals.Subscribe()
+            .On<UpgradeItemsRefreshRequested>(OnCoinsChanged)
+            .On<FloorUpgradeItemsRefreshRequested>(OnMilestonesChanged)
+            .On<BuyQuantityChanged>(OnBuyModeChanged)
+            .On<FloorViewAssigned>(OnFloorViewAssigned);
     }
 
     protected override void Start()
@@ -61,11 +62,7 @@ public sealed class GamePlayController : Singleton<GamePlayController>
 
     protected override void OnDestroy()
     {
-        var signals = Runtime.Signals;
-        signals.Unlisten<UpgradeItemsRefreshRequested>(OnCoinsChanged);
-        signals.Unlisten<FloorUpgradeItemsRefreshRequested>(OnMilestonesChanged);
-        signals.Unlisten<BuyQuantityChanged>(OnBuyModeChanged);
-        signals.Unlisten<FloorViewAssigned>(OnFloorViewAssigned);
+        _signals?.Dispose();
         base.OnDestroy();
     }
 

@@ -170,8 +170,9 @@ public sealed class SkeletonAnimation : Component, IAnimationPlayer
     internal void PoseIfDue()
     {
         if (_poseDue && !IsDestroyed)
-            Refresh();
-        _poseDue = false;
+            Refresh(); // clears the flag
+        else
+            _poseDue = false;
     }
 
     protected internal override void OnDestroy() => AnimationState.ClearTracks();

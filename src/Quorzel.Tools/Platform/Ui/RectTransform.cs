@@ -57,7 +57,7 @@ public sealed class RectTransform : Component
             var delta = value - OffsetMin;
             _sizeDelta -= delta;
             _anchoredPosition += delta * (Vector2.One - _pivot);
-            LayoutChanged();
+            MarkLayoutStale();
         }
     }
 
@@ -70,7 +70,7 @@ public sealed class RectTransform : Component
             var delta = value - OffsetMax;
             _sizeDelta += delta;
             _anchoredPosition += delta * _pivot;
-            LayoutChanged();
+            MarkLayoutStale();
         }
     }
 
@@ -82,7 +82,7 @@ public sealed class RectTransform : Component
         _pivot = Half;
         _anchoredPosition = Vector2.Zero;
         _sizeDelta = Vector2.Zero;
-        LayoutChanged();
+        MarkLayoutStale();
         return this;
     }
 
@@ -92,7 +92,7 @@ public sealed class RectTransform : Component
         _anchorMin = anchor;
         _anchorMax = anchor;
         _pivot = pivot ?? anchor;
-        LayoutChanged();
+        MarkLayoutStale();
         return this;
     }
 
@@ -100,7 +100,7 @@ public sealed class RectTransform : Component
     {
         _anchoredPosition = anchoredPosition;
         _sizeDelta = size - ((_anchorMax - _anchorMin) * ParentRect().Size);
-        LayoutChanged();
+        MarkLayoutStale();
         return this;
     }
 
@@ -112,7 +112,7 @@ public sealed class RectTransform : Component
             _sizeDelta.X = size - ((_anchorMax.X - _anchorMin.X) * parent.X);
         else
             _sizeDelta.Y = size - ((_anchorMax.Y - _anchorMin.Y) * parent.Y);
-        LayoutChanged();
+        MarkLayoutStale();
     }
 
     /// <summary>Corners in canvas space: lower-left, lower-right, upper-right, upper-left.</summary>
@@ -166,7 +166,7 @@ public sealed class RectTransform : Component
     {
         EnsureLayout();
         _anchoredPosition += localPosition - _localPosition;
-        LayoutChanged();
+        MarkLayoutStale();
     }
 
     /// <summary>A copy sits under another parent: it works its layout out afresh.</summary>
@@ -177,15 +177,7 @@ public sealed class RectTransform : Component
         if (field == value)
             return;
         field = value;
-        LayoutChanged();
-    }
-
-    private void LayoutChanged()
-    {
-        if (SceneObject == null)
-            _layoutStale = true;
-        else
-            MarkLayoutStale();
+        MarkLayoutStale();
     }
 
     /// <summary>This rect and every rect laid out inside it must be worked out again.</summary>
@@ -194,7 +186,7 @@ public sealed class RectTransform : Component
         if (_layoutStale)
             return;
         _layoutStale = true;
-        SceneObject.MarkChildLayoutsStale();
+        SceneObject?.MarkChildLayoutsStale(); // a copy not yet on its object has nothing below it
     }
 
     // Layouts are read far more often than changed (every hit test, every drawn rect), and each

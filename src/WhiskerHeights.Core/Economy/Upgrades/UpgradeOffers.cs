@@ -19,22 +19,18 @@ public sealed class UpgradeOffers : Singleton<UpgradeOffers>
 
     private DataManager Data => DataManager.Of(Runtime);
 
+    private SignalSubscriptions? _signals;
+
     protected override void Awake()
-    {
-        var signals = Runtime.Signals;
-        signals.Listen<UpgradeOffersResetRequested>(OnReset);
-        signals.Listen<UpgradeOfferLevelsRebuildRequested>(OnLevelsRebuild);
-        signals.Listen<UpgradeOffersTopUpRequested>(OnTopUp);
-        signals.Listen<UpgradeAffordableQuery>(OnAffordableQuery);
-    }
+        => _signals = Runtime.Signals.Subscribe()
+            .On<UpgradeOffersResetRequested>(OnReset)
+            .On<UpgradeOfferLevelsRebuildRequested>(OnLevelsRebuild)
+            .On<UpgradeOffersTopUpRequested>(OnTopUp)
+            .On<UpgradeAffordableQuery>(OnAffordableQuery);
 
     protected override void OnDestroy()
     {
-        var signals = Runtime.Signals;
-        signals.Unlisten<UpgradeOffersResetRequested>(OnReset);
-        signals.Unlisten<UpgradeOfferLevelsRebuildRequested>(OnLevelsRebuild);
-        signals.Unlisten<UpgradeOffersTopUpRequested>(OnTopUp);
-        signals.Unlisten<UpgradeAffordableQuery>(OnAffordableQuery);
+        _signals?.Dispose();
         base.OnDestroy();
     }
 
